@@ -1,0 +1,58 @@
+namespace Quibo.Engine.Animation;
+
+/// <param name="Ease">How the value travels from the key before to this one.</param>
+public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease.InOutSine)
+{
+    public static implicit operator Keyframe((float Time, float Value) key) => new(key.Time, key.Value);
+
+    public static implicit operator Keyframe((float Time, float Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
+}
+
+/// <summary>Keyframes for the objects below an animated one, and events that name methods of its components.</summary>
+public sealed class AnimationClip(string name, float length)
+{
+    public string Name => name;
+
+    /// <summary>In seconds.</summary>
+    public float Length => length;
+
+    public bool Loops { get; init; }
+
+    internal List<Track> Tracks { get; } = [];
+
+    internal List<(float Time, string Method)> Events { get; } = [];
+
+    /// <summary>Drives a channel of the object at <paramref name="path"/> ("" is the animated object). Keys go in time order.</summary>
+    public AnimationClip Animate(string path, Channel channel, params Keyframe[] keys)
+    {
+        Tracks.Add(new Track(path, channel, keys));
+        return this;
+    }
+
+    /// <summary>Keeps a channel at one value throughout.</summary>
+    public AnimationClip Hold(string path, Channel channel, float value) => Animate(path, channel, new Keyframe(0, value));
+
+    public AnimationClip Raise(float time, string method)
+    {
+        Events.Insert(Events.FindLastIndex(each => each.Time <= time) + 1, (time, method));
+        return this;
+    }
+
+    internal sealed record Track(string Path, Channel Channel, Keyframe[] Keys)
+    {
+        public float ValueAt(float time)
+        {
+            var reached = 0;
+            while (reached < Keys.Length && Keys[reached].Time <= time + Time.Tolerance)
+                reached++;
+
+            if (reached == 0)
+                return Keys[0].Value;
+            if (reached == Keys.Length || Channel.IsStepped)
+                return Keys[reached - 1].Value;
+
+            var (from, to) = (Keys[reached - 1], Keys[reached]);
+            return float.Lerp(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Quibo.Engine.Graphics;
+
+/// <summary>Shows a mesh with a material; without either it shows nothing.</summary>
+public class MeshRenderer : Drawable
+{
+    public Mesh? Mesh { get; set; }
+
+    public Material? Material { get; set; }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Mesh is not null && Material is not null)
+            painter.DrawMesh(Mesh, Transform.LocalToWorld, Material);
+    }
+}

@@ -1,0 +1,131 @@
+namespace Quibo.Engine.Graphics;
+
+/// <summary>Draws a frame: each camera's view of the world, the main camera's immediate drawing, then the overlay canvases.</summary>
+public static class Renderer
+{
+    private const float CanvasDepthRange = 1000;
+
+    internal static readonly Painter Painter = new();
+
+    private static readonly List<Camera> Cameras = [];
+    private static readonly List<Drawable> InWorld = [];
+    private static Vector3 _eye, _gaze;
+
+    /// <summary>The screen as it stands now, with all of its art in place.</summary>
+    public static Bitmap Capture()
+    {
+        Rasters.WithoutDelay(DrawScreen);
+        return Bitmap.ReadFromGpu(Screen.Viewport);
+    }
+
+    /// <summary>Draws one camera's view now, into its target.</summary>
+    public static void DrawView(Camera camera)
+    {
+        Gather();
+        Rasters.WithoutDelay(() => Draw(camera));
+    }
+
+    /// <summary>Runs drawing code on a render target, over what is there. Its lower left is (0, 0), its upper right (1, 1).</summary>
+    public static void DrawInto(RenderTarget target, Action<Painter> draw)
+    {
+        var view = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, 1, 0, 1, -1, 1);
+        Painter.SetView(target.Handle, target.Area, view);
+        Rasters.WithoutDelay(() => draw(Painter));
+        Painter.Flush();
+    }
+
+    /// <summary>Starts rasterising the art of a tree, its hidden parts too, so that showing it later costs no frame.</summary>
+    public static void Prepare(SceneObject root)
+    {
+        foreach (var drawable in root.GetAllBelow<Drawable>(includeInactive: true).OrderBy(each => !each.IsActive))
+            drawable.Prepare();
+    }
+
+    internal static void Present()
+    {
+        DrawScreen();
+        App.Host.Display.Present();
+        Rasters.ReleaseUnused();
+    }
+
+    private static void DrawScreen()
+    {
+        Gather();
+        SetCanvasView();
+        App.Host.Gpu.Clear(Screen.LetterboxColor, depth: false);
+        foreach (var camera in Cameras)
+            Draw(camera);
+
+        SetCanvasView();
+        foreach (var canvas in Canvas.Sorted())
+        {
+            if (canvas.IsOverlay)
+                Draw(canvas);
+        }
+
+        Painter.Flush();
+    }
+
+    private static void SetCanvasView()
+    {
+        var size = Screen.CanvasPlaneSize;
+        var view = Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, -CanvasDepthRange, CanvasDepthRange);
+        Painter.SetView(0, Screen.Viewport, view);
+    }
+
+    private static void Gather()
+    {
+        Cameras.Clear();
+        InWorld.Clear();
+        for (var i = 0; i < Lifecycle.Active.Count; i++)
+        {
+            switch (Lifecycle.Active[i])
+            {
+                case Camera camera:
+                    Cameras.Add(camera);
+                    break;
+                case Canvas { IsOverlay: false } backdrop:
+                    InWorld.Add(backdrop);
+                    break;
+                case Drawable drawable when drawable.Owner.GetAbove<Canvas>() is null:
+                    InWorld.Add(drawable);
+                    break;
+            }
+        }
+
+        Cameras.Sort(static (a, b) => (a.Depth, a.Slot).CompareTo((b.Depth, b.Slot)));
+    }
+
+    private static void Draw(Camera camera)
+    {
+        var area = camera.Target?.Area ?? Screen.Viewport;
+        Painter.SetView(camera.Target?.Handle ?? 0, area, camera.View * camera.Projection);
+        App.Host.Gpu.Clear(camera.Background, depth: true);
+
+        (_eye, _gaze) = (camera.Transform.Position, camera.Transform.Forward);
+        InWorld.Sort(static (a, b) => SortKey(a).CompareTo(SortKey(b)));
+        foreach (var drawable in InWorld)
+        {
+            if ((camera.CullingMask & 1 << drawable.Owner.Layer) != 0)
+                Draw(drawable);
+        }
+
+        if (camera.IsMain)
+            Lifecycle.RunRendered();
+        Painter.Flush();
+    }
+
+    // Solid meshes go first, as translucent ones must be drawn over them.
+    private static (int, int, bool, float, int) SortKey(Drawable drawable) => (
+        drawable.SortingLayer,
+        drawable.SortingOrder,
+        drawable is not MeshRenderer { Material.WritesDepth: true },
+        -Vector3.Dot(drawable.Transform.Position - _eye, _gaze),
+        drawable.Slot);
+
+    private static void Draw(Drawable drawable)
+    {
+        (Painter.Alpha, Painter.Clip) = (1, null);
+        Log.Guard(drawable, static each => each.Draw(Painter));
+    }
+}

@@ -1,0 +1,62 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quibo.Engine.Graphics;
+
+/// <summary>A sprite from an SVG document, whose view box gives its natural size. Faults name <paramref name="name"/>.</summary>
+public sealed class SvgSprite(string name, string document) : Sprite
+{
+    private const string WarmUpDocument =
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8" stroke="#000" stroke-linecap="round">
+        <clipPath id="c"><path id="p" d="M0 0H8Q8 8 4 8C2 8 0 6 0 4A4 4 0 0 1 2 2Z"/></clipPath>
+        <g clip-path="url(#c)" transform="rotate(5)"><use href="#p" fill="#fff"/><circle r="2"/><ellipse rx="2" ry="1"/></g>
+        <rect width="2" height="2" rx="1" opacity=".5"/></svg>
+        """;
+
+    public override Vector2 Size { get; } = ViewBoxSize(name, document);
+
+    /// <summary>The first document costs half a second of compilation; this pays it, on whatever thread calls.</summary>
+    public static void WarmUp() => new SvgSprite("warm-up", WarmUpDocument).Rasterise(8, 8);
+
+    /// <summary>Reads a file of the data folder; null when there is none.</summary>
+    public static SvgSprite? Read(string file) => Resources.ReadText(file) is { } text ? new SvgSprite(file, text) : null;
+
+    private protected override void Paint(SKCanvas canvas)
+    {
+        using var svg = new SKSvg();
+        SKPicture? picture;
+        try
+        {
+            picture = svg.FromSvg(document);
+        }
+        catch (XmlException cause)
+        {
+            throw Damaged(name, cause);
+        }
+
+        if (picture is null)
+            throw Damaged(name);
+
+        canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    // Layout needs the size long before anything is drawn, so it is read without parsing the document.
+    private static Vector2 ViewBoxSize(string name, string document)
+    {
+        var afterAttribute = document.Split("viewBox=\"", 2).ElementAtOrDefault(1) ?? "";
+        var numbers = afterAttribute.Split('"', 2)[0].Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        return numbers is [_, _, var width, var height] && Positive(width) is { } x && Positive(height) is { } y
+            ? new Vector2(x, y)
+            : throw Damaged(name);
+
+        static float? Positive(string text) =>
+            float.TryParse(text, CultureInfo.InvariantCulture, out var value) && value > 0 ? value : null;
+    }
+
+    private static DataException Damaged(string name, Exception? cause = null) =>
+        new($"{name} is not an SVG picture with a view box.", cause);
+}

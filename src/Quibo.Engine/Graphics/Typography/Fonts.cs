@@ -1,0 +1,79 @@
+using System.Reflection.PortableExecutable;
+using System.Text;
+using SkiaSharp;
+
+namespace Quibo.Engine.Graphics;
+
+public enum FontWeight
+{
+    Bold,
+    SemiBold,
+    Medium,
+}
+
+/// <summary>The built-in Latin font, and the system's fonts for whatever it lacks.</summary>
+public static class Fonts
+{
+    private const string PackageResource = "Inter.dll";
+
+    private static readonly Lazy<Dictionary<FontWeight, SKTypeface>> Latin = new(ReadLatinFaces);
+    private static readonly Dictionary<FontWeight, List<SKTypeface>> Fallbacks = [];
+
+    /// <summary>Unpacks the built-in font on whatever thread calls, ahead of the first text.</summary>
+    public static void WarmUp() => _ = Latin.Value;
+
+    /// <summary>The face that draws a character. With no font that has it, the Latin face draws its empty box.</summary>
+    internal static SKTypeface FaceFor(Rune character, FontWeight weight)
+    {
+        var latin = Latin.Value[weight];
+        if (character.IsAscii || Has(latin, character))
+            return latin;
+
+        if (!Fallbacks.TryGetValue(weight, out var known))
+            Fallbacks[weight] = known = [];
+        if (known.Find(face => Has(face, character)) is { } match)
+            return match;
+
+        var style = weight == FontWeight.Medium ? SKFontStyle.Normal : SKFontStyle.Bold;
+        if (SKFontManager.Default.MatchCharacter(null, style, ["zh-CN", "zh-Hans"], character.Value) is not { } found)
+            return latin;
+
+        known.Add(found);
+        return found;
+    }
+
+    internal static SKFont NewFont(SKTypeface face, float size) => new(face, size)
+    {
+        Edging = SKFontEdging.Antialias,
+        Hinting = SKFontHinting.None,
+        Subpixel = true,
+        LinearMetrics = true,
+    };
+
+    private static bool Has(SKTypeface face, Rune character)
+    {
+        using var font = new SKFont(face);
+        return font.ContainsGlyph(character.Value);
+    }
+
+    // The font package is an assembly whose one manifest resource is an index followed by the files.
+    private static Dictionary<FontWeight, SKTypeface> ReadLatinFaces()
+    {
+        using var assembly = new PEReader(typeof(Fonts).Assembly.GetManifestResourceStream(PackageResource)!);
+        var directory = assembly.PEHeaders.CorHeader!.ResourcesDirectory;
+        var archive = assembly.GetSectionData(directory.RelativeVirtualAddress).GetContent(sizeof(int), directory.Size - sizeof(int));
+
+        using var index = new BinaryReader(new MemoryStream([.. archive]));
+        var filesStart = sizeof(int) + index.ReadInt32();
+        _ = index.ReadInt32(); // The version.
+        var files = new Dictionary<string, (int Offset, int Size)>();
+        for (var count = index.ReadInt32(); count > 0; count--)
+            files[index.ReadString()] = (index.ReadInt32(), index.ReadInt32());
+
+        return Enum.GetValues<FontWeight>().ToDictionary(weight => weight, weight =>
+        {
+            var (offset, size) = files[$"/Assets/Inter-{weight}.ttf"];
+            return SKTypeface.FromData(SKData.CreateCopy(archive.AsSpan(filesStart + offset, size)));
+        });
+    }
+}

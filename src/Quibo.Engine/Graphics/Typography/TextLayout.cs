@@ -1,0 +1,128 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Quibo.Engine.Graphics;
+
+/// <summary>Text set in a box: wrapped where the style allows, and made smaller until it fits, so it is never cut off.</summary>
+public sealed class TextLayout
+{
+    private const float ShrinkStep = 0.95f;
+    private const float SmallestShare = 0.4f;
+
+    // The height of Inter's capitals, on which a line is centred, as a share of the size.
+    private const float CapHeight = 0.727f;
+
+    private const string NeverStartALine = "，。！？：；、）…,.!?:;)";
+
+    private readonly List<Glyph> _glyphs = [];
+
+    /// <param name="box">A side of 0 sets no limit.</param>
+    public TextLayout(string text, TextStyle style, Vector2 box)
+    {
+        Style = style;
+        var characters = Markup.Read(text).Select(each => Measure(each.Character, each.Index, each.Color)).ToList();
+        List<List<Glyph>> lines;
+        for (FontSize = style.Size; ; FontSize *= ShrinkStep)
+        {
+            lines = BreakLines(characters, style.Wraps && box.X > 0 ? box.X : float.MaxValue);
+            Size = new(lines.Max(WidthOf), FontSize * (1 + (lines.Count - 1) * style.LineSpacing));
+            var fits = (box.X <= 0 || Size.X <= box.X) && (box.Y <= 0 || Size.Y <= box.Y);
+            if (fits || FontSize < style.Size * SmallestShare)
+                break;
+        }
+
+        for (var row = 0; row < lines.Count; row++)
+            Place(lines[row], baseline: FontSize * ((1 + CapHeight) / 2 + row * style.LineSpacing));
+    }
+
+    public TextStyle Style { get; }
+
+    /// <summary>The style's size, or less when the text had to shrink.</summary>
+    public float FontSize { get; }
+
+    /// <summary>The extent of the block of lines.</summary>
+    public Vector2 Size { get; }
+
+    internal IReadOnlyList<Glyph> Glyphs => _glyphs;
+
+    /// <summary>One box for each line that a stretch of the source text covers, measured from the block's lower left.</summary>
+    public IEnumerable<Rect> BoxesOf(int start, int length) =>
+        from glyph in _glyphs
+        where glyph.Index >= start && glyph.Index < start + length
+        group glyph by glyph.Origin.Y into line
+        let left = line.First().Origin.X
+        let middle = Size.Y - line.Key + FontSize * CapHeight / 2
+        select new Rect(left, middle - FontSize / 2, line.Last().Origin.X + AdvanceOf(line.Last()) - left, FontSize);
+
+    private Glyph Measure(Rune character, int index, Color? color)
+    {
+        var face = Fonts.FaceFor(character, Style.Weight);
+        using var font = Fonts.NewFont(face, Style.Size);
+        return new Glyph(character, index, color, face, font.MeasureText(character.ToString()) / Style.Size);
+    }
+
+    private float AdvanceOf(Glyph glyph) => glyph.Advance * FontSize + Style.LetterSpacing;
+
+    private float WidthOf(List<Glyph> line) => line.Count == 0 ? 0 : line.Sum(AdvanceOf) - Style.LetterSpacing;
+
+    private List<List<Glyph>> BreakLines(List<Glyph> characters, float width)
+    {
+        List<List<Glyph>> lines = [[]];
+        foreach (var glyph in characters)
+        {
+            var line = lines[^1];
+            if (glyph.Character.Value == '\n')
+            {
+                lines.Add([]);
+                continue;
+            }
+
+            line.Add(glyph);
+            if (!glyph.IsBlank && line.Count > 1 && WidthOf(line) > width)
+            {
+                var start = LastBreak(line);
+                lines.Add(line[start..]);
+                line.RemoveRange(start, line.Count - start);
+            }
+        }
+
+        lines.ForEach(line => line.RemoveRange(EndOfInk(line), line.Count - EndOfInk(line)));
+        return lines;
+
+        static int EndOfInk(List<Glyph> line) => line.FindLastIndex(glyph => !glyph.IsBlank) + 1;
+    }
+
+    // A line may break after a blank or beside an ideograph; a word too long for a line breaks anywhere.
+    private static int LastBreak(List<Glyph> line)
+    {
+        for (var i = line.Count - 1; i > 0; i--)
+        {
+            var mayStart = !line[i].IsBlank && !NeverStartALine.Contains((char)line[i].Character.Value);
+            if (mayStart && (line[i - 1].IsBlank || line[i - 1].IsIdeograph || line[i].IsIdeograph))
+                return i;
+        }
+
+        return line.Count - 1;
+    }
+
+    private void Place(List<Glyph> line, float baseline)
+    {
+        var x = (Size.X - WidthOf(line)) * Style.Alignment.X;
+        foreach (var glyph in line)
+        {
+            _glyphs.Add(glyph with { Origin = new Vector2(x, baseline) });
+            x += AdvanceOf(glyph);
+        }
+    }
+
+    /// <param name="Advance">As a share of the font size.</param>
+    internal readonly record struct Glyph(Rune Character, int Index, Color? Color, SKTypeface Face, float Advance)
+    {
+        /// <summary>On the baseline, from the block's upper left.</summary>
+        public Vector2 Origin { get; init; }
+
+        public bool IsBlank => Character.Value == ' ';
+
+        public bool IsIdeograph => Character.Value >= 0x2E80;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Quibo.Engine.Host;
+
+/// <summary>Everything the engine needs from a machine. The desktop fills it with SDL, the tests with stand-ins.</summary>
+public interface IHost
+{
+    IDisplay Display { get; }
+
+    IGpu Gpu { get; }
+
+    IEventSource Events { get; }
+
+    IFiles Files { get; }
+
+    IClock Clock { get; }
+
+    INetwork Network { get; }
+
+    IShell Shell { get; }
+
+    DeviceInfo Device { get; }
+
+    Random Random { get; }
+}
+
+public interface IDisplay
+{
+    /// <summary>The size of the drawing surface in real pixels.</summary>
+    (int Width, int Height) PixelSize { get; }
+
+    /// <summary>Nothing is drawn while this is false.</summary>
+    bool IsVisible { get; }
+
+    /// <summary>Turns the mouse pointer into a hand while it is over something that can be pressed.</summary>
+    void ShowHandCursor(bool show);
+
+    void Present();
+}
+
+public interface IClock
+{
+    /// <summary>Seconds since start-up. Never runs backwards.</summary>
+    double Elapsed { get; }
+
+    /// <summary>The wall clock, with the local offset.</summary>
+    DateTimeOffset Now { get; }
+}
+
+public interface INetwork
+{
+    bool IsReachable { get; }
+
+    HttpClient Http { get; }
+}
+
+public interface IShell
+{
+    /// <summary>Hands an address to the system's browser, mail program or file manager.</summary>
+    void Open(Uri address);
+
+    void CopyText(string text);
+}
+
+/// <param name="Culture">The user's language and region, such as "en-GB" or "zh-Hant-TW".</param>
+public sealed record DeviceInfo(string Culture, string OperatingSystem, string Model, int Processors, int MemoryMegabytes);

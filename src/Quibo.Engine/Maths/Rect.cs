@@ -1,0 +1,30 @@
+namespace Quibo.Engine;
+
+/// <summary>An upright rectangle given by its lower left corner and its size; y points up.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Vector2 Min => new(X, Y);
+
+    public Vector2 Max => new(X + Width, Y + Height);
+
+    public Vector2 Size => new(Width, Height);
+
+    public Vector2 Center => Min + Size / 2;
+
+    public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+
+    public static Rect Around(Vector2 center, Vector2 size) => Between(center - size / 2, center + size / 2);
+
+    public bool Contains(Vector2 point) => point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;
+
+    public bool Overlaps(Rect other) => Intersect(other) is { Width: > 0, Height: > 0 };
+
+    /// <summary>The common area; its width or height is 0 when there is none.</summary>
+    public Rect Intersect(Rect other)
+    {
+        var min = Vector2.Max(Min, other.Min);
+        return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
+    }
+
+    public Rect Grow(float margin) => Around(Center, Size + new Vector2(2 * margin));
+}

@@ -1,0 +1,62 @@
+using System.Text;
+
+namespace Quibo.Engine;
+
+/// <summary>
+/// Things that the game asks for by path: templates, sprites, materials, clips. Content registers how each is made;
+/// it is made on first request and then shared.
+/// </summary>
+public static class Resources
+{
+    private static readonly List<Source> Sources = [];
+    private static readonly Dictionary<(Type, string), object> Loaded = [];
+
+    /// <summary>Registers one resource.</summary>
+    public static void Register<T>(string path, Func<T> make)
+        where T : class => RegisterFolder(path, rest => rest.Length == 0 ? make() : null);
+
+    /// <summary>Registers a template whose every instance is built by <paramref name="build"/>.</summary>
+    public static void RegisterTemplate(string path, Func<SceneObject> build) => Register(path, () => new Template(build));
+
+    /// <summary>
+    /// Registers every path that starts with <paramref name="prefix"/>. The maker gets the rest of the path and answers
+    /// null for one that it does not know. Later registrations are asked first.
+    /// </summary>
+    public static void RegisterFolder<T>(string prefix, Func<string, T?> make)
+        where T : class => Sources.Insert(0, new Source(prefix, typeof(T), make));
+
+    /// <summary>The resource, or null when there is none of that type.</summary>
+    public static T? Load<T>(string path)
+        where T : class
+    {
+        foreach (var source in Sources)
+        {
+            if (!source.Type.IsAssignableTo(typeof(T)) || !path.StartsWith(source.Prefix, StringComparison.Ordinal))
+                continue;
+
+            var resource = Loaded.GetValueOrDefault((source.Type, path)) ?? source.Make(path[source.Prefix.Length..]);
+            if (resource is not null)
+                return (T)(Loaded[(source.Type, path)] = resource);
+        }
+
+        return null;
+    }
+
+    /// <summary>A resource that the game cannot do without.</summary>
+    public static T Require<T>(string path)
+        where T : class => Load<T>(path) ?? throw new DataException($"The resource \"{path}\" is missing.");
+
+    /// <summary>Where a file of the shipped data folder lies.</summary>
+    public static string DataPath(string file) => Path.Combine(App.Host.Files.DataFolder, file);
+
+    /// <summary>A file of the shipped data folder, or null when it is missing.</summary>
+    public static byte[]? ReadBytes(string file) => App.Host.Files.Read(DataPath(file));
+
+    /// <inheritdoc cref="ReadBytes"/>
+    public static string? ReadText(string file) => ReadBytes(file) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    private sealed record Source(string Prefix, Type Type, Func<string, object?> Make);
+}
+
+/// <summary>Shipped data or a setting is missing or damaged. The message is one line that a player can be shown.</summary>
+public sealed class DataException(string message, Exception? cause = null) : Exception(message, cause);

@@ -1,0 +1,79 @@
+namespace Quibo.Engine.Scenes;
+
+/// <summary>Runs the per-frame hooks of the active components, in the order in which they became active.</summary>
+internal static class Lifecycle
+{
+    // A component that leaves during a pass leaves a gap, closed at the end of the frame. One that joins is reached by that pass.
+    private static readonly List<Component?> Slots = [];
+    private static readonly Queue<IDestroyable> Doomed = [];
+
+    /// <summary>The active components, with gaps.</summary>
+    public static IReadOnlyList<Component?> Active => Slots;
+
+    public static void Track(Component component)
+    {
+        if (component.IsActive)
+        {
+            component.Slot = Slots.Count;
+            Slots.Add(component);
+        }
+        else
+        {
+            Slots[component.Slot] = null;
+        }
+    }
+
+    public static void DestroyAtFrameEnd(IDestroyable thing) => Doomed.Enqueue(thing);
+
+    public static void RunFirstFrames() => RunStarted(static _ => { });
+
+    public static void RunFixedStep() => RunStarted(static component => component.OnFixedStep());
+
+    public static void RunFrame() => RunStarted(static component => component.OnFrame());
+
+    public static void RunAnimators() => RunStarted(static component => (component as ClipPlayer)?.Step());
+
+    public static void RunLateFrame() => RunStarted(static component => component.OnLateFrame());
+
+    public static void RunRendered() => RunStarted(static component => component.OnRendered());
+
+    public static void RunFocus(bool hasFocus) => Notify(component => component.OnFocus(hasFocus));
+
+    public static void RunPause(bool isPaused) => Notify(component => component.OnPause(isPaused));
+
+    public static void RemoveDestroyed()
+    {
+        while (Doomed.TryDequeue(out var thing))
+            thing.DestroyNow();
+
+        if (Slots.RemoveAll(static component => component is null) == 0)
+            return;
+
+        for (var slot = 0; slot < Slots.Count; slot++)
+            Slots[slot]!.Slot = slot;
+    }
+
+    private static void RunStarted(Action<Component> hook)
+    {
+        for (var slot = 0; slot < Slots.Count; slot++)
+        {
+            if (Slots[slot] is { HasHadFirstFrame: false } newcomer)
+            {
+                newcomer.HasHadFirstFrame = true;
+                Log.Guard(newcomer, static component => component.OnFirstFrame());
+            }
+
+            if (Slots[slot] is { } component)
+                Log.Guard(component, hook);
+        }
+    }
+
+    private static void Notify(Action<Component> hook)
+    {
+        foreach (var component in Slots.ToArray())
+        {
+            if (component is { IsActive: true })
+                Log.Guard(component, hook);
+        }
+    }
+}

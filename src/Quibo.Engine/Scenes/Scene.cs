@@ -1,0 +1,81 @@
+namespace Quibo.Engine.Scenes;
+
+/// <summary>What a scene holds: a maker of fresh drafts for its top-level objects.</summary>
+public sealed record SceneDefinition(Func<IEnumerable<SceneObject>> BuildRoots);
+
+/// <summary>The one loaded scene, together with the objects that have outlived earlier ones.</summary>
+public static class Scene
+{
+    private const string ResourceFolder = "Scenes/";
+
+    internal static readonly List<SceneObject> RootList = [];
+
+    private static (string Name, SceneDefinition Definition)? _pending;
+
+    /// <summary>The name of the loaded scene; empty before the first.</summary>
+    public static string Name { get; private set; } = "";
+
+    public static IReadOnlyList<SceneObject> Roots => RootList;
+
+    /// <summary>True from <see cref="Load(string)"/> until the new scene stands.</summary>
+    public static bool IsLoading => _pending is not null;
+
+    public static void Register(string name, Func<IEnumerable<SceneObject>> buildRoots) =>
+        Resources.Register(ResourceFolder + name, () => new SceneDefinition(buildRoots));
+
+    /// <summary>Replaces the scene before the next frame. An unknown name is logged and changes nothing.</summary>
+    public static void Load(string name)
+    {
+        if (Resources.Load<SceneDefinition>(ResourceFolder + name) is { } definition)
+            Load(name, definition);
+        else
+            Log.Error($"There is no scene named \"{name}\".");
+    }
+
+    public static void Load(string name, SceneDefinition definition) => _pending = (name, definition);
+
+    /// <summary>The first active object with this name, at any depth. The name may go on as a path: "Canvas/Top".</summary>
+    public static SceneObject? Find(string path)
+    {
+        var steps = path.Split('/', 2);
+        return AllObjects()
+            .Where(candidate => candidate.IsActive && candidate.Name == steps[0])
+            .Select(start => steps.Length == 1 ? start : start.Find(steps[1]))
+            .FirstOrDefault(found => found is { IsActive: true });
+    }
+
+    /// <summary>Every component of this type on an active object.</summary>
+    public static IEnumerable<T> FindAll<T>()
+        where T : class => RootList.SelectMany(root => root.GetAllBelow<T>());
+
+    /// <summary>Sends a message to every active object.</summary>
+    public static void Broadcast(string method, params object?[] arguments)
+    {
+        foreach (var receiver in AllObjects().Where(candidate => candidate.IsActive).ToList())
+            receiver.SendMessage(method, arguments);
+    }
+
+    /// <summary>Carries out a pending load, and any load that the new scene asks for as it is created.</summary>
+    internal static void FinishLoad()
+    {
+        while (_pending is var (name, definition))
+        {
+            foreach (var root in RootList.FindAll(root => !root.SurvivesSceneLoads))
+                root.DestroyNow();
+
+            _pending = null;
+            Name = name;
+            var roots = definition.BuildRoots().ToList();
+            SceneObject.PlaceTogether(roots);
+            roots.ForEach(Renderer.Prepare);
+        }
+    }
+
+    internal static void DestroyEverything()
+    {
+        foreach (var root in RootList.ToArray())
+            root.DestroyNow();
+    }
+
+    private static IEnumerable<SceneObject> AllObjects() => RootList.SelectMany(root => root.SelfAndDescendants());
+}

@@ -1,0 +1,131 @@
+namespace Quibo.Engine.Ui;
+
+/// <summary>Delivers touches and the mouse to the overlay canvases.</summary>
+public static class UiInput
+{
+    /// <summary>Canvas units that a finger may wander before its press becomes a drag.</summary>
+    private const float DragThreshold = 12;
+
+    private static readonly Dictionary<int, Press> Presses = [];
+    private static IHoverHandler? _hovered;
+
+    /// <summary>What the latest press landed on; null after a press on empty space.</summary>
+    public static SceneObject? Selected { get; private set; }
+
+    /// <summary>The frontmost object at a screen point that handles or blocks input.</summary>
+    public static SceneObject? ObjectAt(Vector2 screenPoint)
+    {
+        var canvases = Canvas.Sorted();
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (canvases[i].IsOverlay && ObjectAt(canvases[i].Owner, screenPoint) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
+
+    internal static void Step()
+    {
+        for (var i = 0; i < Touches.Current.Count; i++)
+            Log.Guard(Touches.Current[i], static touch => Deliver(touch));
+        Log.Guard(Mouse.Position, static position => DeliverMouse(ObjectAt(position)));
+    }
+
+    private static void Deliver(Touch touch)
+    {
+        if (touch.Phase == TouchPhase.Began)
+        {
+            Selected = ObjectAt(touch.Position);
+            var begun = Presses[touch.FingerId] = new Press(Selected, touch.Position);
+            begun.Pressed?.OnPress(begun.At(touch));
+        }
+        else if (Presses.TryGetValue(touch.FingerId, out var press))
+        {
+            if (touch.Delta != Vector2.Zero)
+                Move(press, press.At(touch));
+            if (touch.IsLifted && Presses.Remove(touch.FingerId))
+                Lift(press, press.At(touch), mayClick: touch.Phase == TouchPhase.Ended);
+        }
+    }
+
+    private static void Move(Press press, Pointer pointer)
+    {
+        if (IfActive(press.Dragged) is not { } dragged)
+            return;
+
+        if (!press.IsDragging && Vector2.Distance(pointer.Position, pointer.PressPosition) > DragThreshold * Screen.Scale)
+        {
+            press.IsDragging = true;
+            IfActive(press.Pressed)?.OnRelease(pointer);
+            dragged.OnDragBegin(pointer);
+        }
+
+        if (press.IsDragging)
+            dragged.OnDrag(pointer);
+    }
+
+    private static void Lift(Press press, Pointer pointer, bool mayClick)
+    {
+        if (press.IsDragging)
+        {
+            IfActive(press.Dragged)?.OnDragEnd(pointer);
+            return;
+        }
+
+        IfActive(press.Pressed)?.OnRelease(pointer);
+        if (mayClick && press.Clicked == HandlerFor<IClickHandler>(ObjectAt(pointer.Position)))
+            press.Clicked?.OnClick(pointer);
+    }
+
+    private static void DeliverMouse(SceneObject? under)
+    {
+        var hovered = HandlerFor<IHoverHandler>(under);
+        if (hovered != _hovered)
+        {
+            IfActive(_hovered)?.OnHover(false);
+            (_hovered = hovered)?.OnHover(true);
+            App.Host.Display.ShowHandCursor(hovered is not null);
+        }
+
+        if (Mouse.Wheel != 0)
+            HandlerFor<IWheelHandler>(under)?.OnWheel(Mouse.Wheel);
+    }
+
+    private static SceneObject? ObjectAt(SceneObject branch, Vector2 screenPoint)
+    {
+        if (branch.Get<CanvasGroup>() is { IsActive: true, TakesInput: false })
+            return null;
+        if (branch.Get<ClipArea>() is { IsActive: true } && !branch.RectTransform.ContainsScreenPoint(screenPoint))
+            return null;
+
+        for (var i = branch.Children.Count - 1; i >= 0; i--)
+        {
+            if (Canvas.Includes(branch.Children[i]) && ObjectAt(branch.Children[i], screenPoint) is { } hit)
+                return hit;
+        }
+
+        var takesInput = IfActive(branch.Get<IPointerHandler>()) is not null
+            || branch.Get<Graphic>() is { IsActive: true, BlocksInput: true };
+        return takesInput && branch.RectTransform.ContainsScreenPoint(screenPoint) ? branch : null;
+    }
+
+    private static T? HandlerFor<T>(SceneObject? hit)
+        where T : class, IPointerHandler => hit is null ? null : IfActive(hit.Get<T>()) ?? HandlerFor<T>(hit.Parent);
+
+    private static T? IfActive<T>(T? handler)
+        where T : class, IPointerHandler => handler is Component { IsActive: true } ? handler : null;
+
+    private sealed class Press(SceneObject? hit, Vector2 start)
+    {
+        public IPressHandler? Pressed { get; } = HandlerFor<IPressHandler>(hit);
+
+        public IClickHandler? Clicked { get; } = HandlerFor<IClickHandler>(hit);
+
+        public IDragHandler? Dragged { get; } = HandlerFor<IDragHandler>(hit);
+
+        public bool IsDragging { get; set; }
+
+        public Pointer At(Touch touch) => new(touch.Position, start);
+    }
+}
