@@ -3,7 +3,7 @@ namespace Quibo.Engine.Graphics;
 /// <summary>How something is drawn: a shader, its texture and colour, and its parameters.</summary>
 public sealed class Material(string shader = Shaders.Default)
 {
-    private Dictionary<string, (Vector4 Value, Texture? Texture)> _parameters = [];
+    private Dictionary<string, (UniformKind Kind, Vector4 Value, Texture? Texture)> _parameters = [];
 
     /// <summary>The name of a shader in the data folder; see <see cref="Shaders"/>.</summary>
     public string Shader => shader;
@@ -26,7 +26,7 @@ public sealed class Material(string shader = Shaders.Default)
 
     public bool CullsBackFaces { get; set; }
 
-    internal Dictionary<string, (Vector4 Value, Texture? Texture)> Parameters => _parameters;
+    internal Dictionary<string, (UniformKind Kind, Vector4 Value, Texture? Texture)> Parameters => _parameters;
 
     /// <summary>A material from the resources is shared; whoever changes one for a single object takes a copy.</summary>
     public Material Copy()
@@ -36,11 +36,11 @@ public sealed class Material(string shader = Shaders.Default)
         return copy;
     }
 
-    public void SetFloat(string name, float value) => SetVector(name, new Vector4(value, 0, 0, 0));
+    public void SetFloat(string name, float value) => _parameters[name] = (UniformKind.Float, new(value), null);
 
-    public void SetVector(string name, Vector4 value) => _parameters[name] = (value, null);
+    public void SetVector(string name, Vector4 value) => _parameters[name] = (UniformKind.Vector, value, null);
 
-    public void SetTexture(string name, Texture texture) => _parameters[name] = (default, texture);
+    public void SetTexture(string name, Texture texture) => _parameters[name] = (UniformKind.Texture, default, texture);
 
     public float GetFloat(string name) => GetVector(name).X;
 

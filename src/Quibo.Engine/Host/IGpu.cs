@@ -16,8 +16,8 @@ public interface IGpu
     /// <summary>Sends drawing to an area of a texture, or of the window when <paramref name="texture"/> is 0.</summary>
     void SetTarget(int texture, PixelRect viewport);
 
-    /// <summary>Clears the whole target: its colour when one is given, and its depth when asked.</summary>
-    void Clear(Color? color, bool depth);
+    /// <summary>Clears the viewport or the whole target: its colour when one is given, and its depth when asked.</summary>
+    void Clear(Color? color, bool depth, bool wholeTarget = false);
 
     void Draw(in DrawCall call, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices);
 
@@ -57,7 +57,14 @@ public readonly record struct DrawState(
     bool WritesDepth = false,
     bool CullsBackFaces = false);
 
-/// <summary>A shader parameter: a texture when <paramref name="Texture"/> is not 0, else a float or a vector.</summary>
-public readonly record struct Uniform(string Name, Vector4 Value, int Texture = 0);
+/// <summary>A shader parameter's GLSL type: float, vec4 or sampler2D.</summary>
+public enum UniformKind
+{
+    Float,
+    Vector,
+    Texture,
+}
+
+public readonly record struct Uniform(string Name, UniformKind Kind, Vector4 Value, int Texture);
 
 public readonly record struct DrawCall(DrawState State, Matrix4x4 ViewProjection, IReadOnlyList<Uniform> Uniforms);

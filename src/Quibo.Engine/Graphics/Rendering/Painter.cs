@@ -69,8 +69,8 @@ public sealed partial class Painter
             material.WritesDepth,
             material.CullsBackFaces);
         var first = Use(state);
-        foreach (var (name, (value, texture)) in material.Parameters)
-            _uniforms.Add(new Uniform(name, value, texture is null ? 0 : HandleOf(texture)));
+        foreach (var (name, (kind, value, texture)) in material.Parameters)
+            _uniforms.Add(new Uniform(name, kind, value, texture?.Handle ?? 0));
         return first;
     }
 

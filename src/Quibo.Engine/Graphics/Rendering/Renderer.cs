@@ -52,7 +52,7 @@ public static class Renderer
     {
         Gather();
         SetCanvasView();
-        App.Host.Gpu.Clear(Screen.LetterboxColor, depth: false);
+        App.Host.Gpu.Clear(Screen.LetterboxColor, depth: false, wholeTarget: true);
         foreach (var camera in Cameras)
             Draw(camera);
 

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using System.Net.NetworkInformation;
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace Quibo.Desktop;
+
+/// <summary>A real machine: an SDL window with OpenGL, the disk, the network and the operating system.</summary>
+public sealed class DesktopHost : IHost, IClock, INetwork, IShell, IDisposable
+{
+    private const string FolderName = "Quibo";
+    private const int PausedPollMilliseconds = 250;
+
+    private readonly Stopwatch _sinceStartup = Stopwatch.StartNew();
+    private readonly SdlWindow _window = new();
+    private readonly Lazy<HttpClient> _http = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
+    private double _nextFrame;
+
+    public DesktopHost(IFiles files)
+    {
+        Files = files;
+        Gpu = new GlGpu();
+        Events = new SdlEvents(_window);
+        var system = RuntimeInformation.OSDescription;
+        var model = RuntimeInformation.OSArchitecture.ToString();
+        Device = new DeviceInfo(PreferredCulture(), system, model, Environment.ProcessorCount, SDL_GetSystemRAM());
+    }
+
+    public IDisplay Display => _window;
+
+    public IGpu Gpu { get; }
+
+    public IEventSource Events { get; }
+
+    public IFiles Files { get; }
+
+    public IClock Clock => this;
+
+    public INetwork Network => this;
+
+    public IShell Shell => this;
+
+    public DeviceInfo Device { get; }
+
+    public Random Random { get; } = new();
+
+    double IClock.Elapsed => _sinceStartup.Elapsed.TotalSeconds;
+
+    DateTimeOffset IClock.Now => DateTimeOffset.Now;
+
+    bool INetwork.IsReachable => NetworkInterface.GetIsNetworkAvailable();
+
+    HttpClient INetwork.Http => _http.Value;
+
+    public static DiskFiles LocateFiles()
+    {
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var saves = Path.Combine(userData, FolderName);
+        return new DiskFiles(Path.Combine(AppContext.BaseDirectory, "data"), saves, Path.Combine(saves, "cache"));
+    }
+
+    /// <summary>Sleeps off the rest of the frame; while paused, until something happens.</summary>
+    public unsafe void WaitForNextFrame()
+    {
+        if (App.IsPaused)
+        {
+            SDL_WaitEventTimeout(null, PausedPollMilliseconds);
+            return;
+        }
+
+        var now = Clock.Elapsed;
+        _nextFrame = Math.Max(now, _nextFrame + 1.0 / App.TargetFrameRate);
+        SDL_DelayNS((ulong)((_nextFrame - now) * 1e9));
+    }
+
+    public void Dispose() => _window.Dispose();
+
+    void IShell.Open(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"Could not open {address}: {SDL_GetError()}");
+    }
+
+    void IShell.CopyText(string text) => SDL_SetClipboardText(text);
+
+    private static unsafe string PreferredCulture()
+    {
+        var locales = SDL_GetPreferredLocales(null);
+        if (locales is null || locales[0] is null)
+            return "en";
+
+        var (language, country) = (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country));
+        SDL_free(locales);
+        return country is null ? $"{language}" : $"{language}-{country}";
+    }
+}

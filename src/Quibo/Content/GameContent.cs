@@ -1,0 +1,16 @@
+namespace Quibo.Content;
+
+/// <summary>Tells the engine how every scene and resource of the game is made. Nothing is built until it is asked for.</summary>
+public static class GameContent
+{
+    public const string LaunchScene = "LaunchScene";
+
+    public static void Register()
+    {
+        Screen.LetterboxColor = Palette.Ink;
+        Art.Register();
+
+        Scene.Register(LaunchScene, () => []);
+        Scene.Register("GameScene", GameScene.Build);
+    }
+}
