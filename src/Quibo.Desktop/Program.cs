@@ -31,7 +31,7 @@ internal static class Program
         DataException? damage = null;
         Log.Written += entry => damage ??= entry.Fault as DataException;
 
-        Game.Launch(host);
+        Game.Launch(host, Environment.GetEnvironmentVariable("QUIBO_SETTINGS"));
         while (App.IsRunning && damage is null)
         {
             App.Step();

@@ -21,6 +21,7 @@ public static class App
     {
         _host = host;
         IsRunning = true;
+        KeyValueStore.Open(host.Files);
         Time.Restart();
     }
 
@@ -54,6 +55,7 @@ public static class App
         Routine.StepAllAtFrameEnd();
 
         Lifecycle.RemoveDestroyed();
+        KeyValueStore.EndFrame();
     }
 
     /// <summary>Asks for an orderly end after this frame.</summary>
@@ -65,6 +67,7 @@ public static class App
         IsRunning = false;
         SetPaused(true);
         Scene.DestroyEverything();
+        KeyValueStore.Flush();
     }
 
     private static void HandleHostEvents()
@@ -106,5 +109,7 @@ public static class App
         Touches.CancelAll();
         Time.Restart();
         Lifecycle.RunPause(paused);
+        if (paused)
+            KeyValueStore.Flush();
     }
 }

@@ -4,9 +4,11 @@ namespace Quibo;
 public static class Game
 {
     /// <summary>Starts the engine on a host and asks for the launch scene, which the first frame then loads.</summary>
-    public static void Launch(IHost host)
+    /// <param name="settingsFile">Overrides the shipped <see cref="BuildSettings"/> key by key.</param>
+    public static void Launch(IHost host, string? settingsFile = null)
     {
         App.Start(host);
+        BuildSettings.Load(settingsFile);
         GameContent.Register();
         Scene.Load(GameContent.LaunchScene);
     }

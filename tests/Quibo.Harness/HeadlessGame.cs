@@ -14,10 +14,13 @@ public sealed partial class HeadlessGame : IDisposable
     private readonly ConcurrentQueue<LogEntry> _log = [];
     private readonly ConcurrentQueue<Exception> _faults = [];
     private readonly bool _isEmpty;
+    private readonly string? _settingsFile;
 
-    private HeadlessGame(HeadlessHost? host, bool isEmpty)
+    private HeadlessGame(HeadlessHost? host, Save? save, object? settings, bool isEmpty)
     {
         (Host, _isEmpty) = (host ?? new HeadlessHost(), isEmpty);
+        save?.WriteTo(Host);
+        _settingsFile = settings is null ? null : Host.WriteSettings(settings);
         Boot();
     }
 
@@ -32,10 +35,14 @@ public sealed partial class HeadlessGame : IDisposable
     public bool ToleratesFaults { get; set; }
 
     /// <summary>Starts the game as a player would, and runs its first frame.</summary>
-    public static HeadlessGame Launch(HeadlessHost? host = null) => new(host, isEmpty: false);
+    /// <param name="save">What the player has done before; see <see cref="Saves"/>. Without it, a fresh install.</param>
+    /// <param name="settings">Build settings to override, as in <c>new { GoldVersion = true }</c>.</param>
+    public static HeadlessGame Launch(HeadlessHost? host = null, Save? save = null, object? settings = null) =>
+        new(host, save, settings, isEmpty: false);
 
     /// <summary>The engine and the game's resources, with a scene of only a main camera and "Canvas".</summary>
-    public static HeadlessGame Empty(HeadlessHost? host = null) => new(host, isEmpty: true);
+    public static HeadlessGame Empty(HeadlessHost? host = null, Save? save = null, object? settings = null) =>
+        new(host, save, settings, isEmpty: true);
 
     public bool Logged(string text) => _log.Any(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 
@@ -97,7 +104,7 @@ public sealed partial class HeadlessGame : IDisposable
     {
         StaticState.Restore();
         Engine.Log.Written += Record;
-        Game.Launch(Host);
+        Game.Launch(Host, _settingsFile);
         if (_isEmpty)
             Scene.Load("Empty", new SceneDefinition(() => [Kit.MainCamera(), Kit.Overlay("Canvas")]));
         Step();

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Quibo.Desktop;
 
 namespace Quibo.Harness;
@@ -25,6 +26,9 @@ public sealed class HeadlessHost : IHost, IDisplay, IEventSource, IClock, INetwo
     public string Culture { get; set; } = "en-US";
 
     public IFiles Files { get; set; }
+
+    /// <summary>Where the game keeps its save.</summary>
+    public string SavePath => Path.Combine(Files.SaveFolder, "prefs.json");
 
     public Random Random { get; set; } = new(1);
 
@@ -71,6 +75,13 @@ public sealed class HeadlessHost : IHost, IDisplay, IEventSource, IClock, INetwo
     {
         _events.Clear();
         Elapsed = 0;
+    }
+
+    internal string WriteSettings(object overrides)
+    {
+        var path = Path.Combine(_folder, "overrides.json");
+        File.WriteAllText(path, JsonSerializer.Serialize(overrides));
+        return path;
     }
 
     bool IEventSource.TryTake(out HostEvent next) => _events.TryDequeue(out next);

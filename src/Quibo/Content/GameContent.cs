@@ -8,6 +8,7 @@ public static class GameContent
     public static void Register()
     {
         Screen.LetterboxColor = Palette.Ink;
+        Resources.Register(SettingAsset.ResourceName, () => new SettingAsset());
         Art.Register();
 
         Scene.Register(LaunchScene, () => []);

@@ -1,0 +1,80 @@
+using System.Reflection;
+using System.Text.Json;
+
+namespace Quibo.Engine.Storage;
+
+/// <summary>A JSON file of shipped data or settings. Every fault in it is a one-line <see cref="DataException"/>.</summary>
+public sealed class DataFile : IDisposable
+{
+    private readonly string _path;
+    private readonly JsonDocument _document;
+
+    public DataFile(string path)
+    {
+        _path = path;
+        try
+        {
+            var bytes = App.Host.Files.Read(path) ?? throw Fault("the file is missing");
+            if (!System.Text.Unicode.Utf8.IsValid(bytes))
+                throw Fault("the file is not UTF-8 text");
+            _document = JsonDocument.Parse(new MemoryStream(bytes));
+        }
+        catch (JsonException malformed)
+        {
+            throw Fault($"line {malformed.LineNumber + 1} is not valid JSON", malformed);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw Fault("the file cannot be read", failure);
+        }
+    }
+
+    public JsonElement Root => _document.RootElement;
+
+    /// <summary>The properties of a type that a file can fill, by name.</summary>
+    public static Dictionary<string, PropertyInfo> MembersOf(Type type) =>
+        type.GetProperties().Where(property => property.CanWrite).ToDictionary(property => property.Name);
+
+    public DataException Fault(string problem, Exception? cause = null) =>
+        new($"{_path}: {problem}.".ReplaceLineEndings(" "), cause);
+
+    /// <summary>Sets the properties that a JSON object names. Each is a string, an int, a float or a bool.</summary>
+    /// <param name="target">Null for static properties.</param>
+    /// <param name="place">What a fault calls the object, such as "row 3".</param>
+    public void Fill(object? target, Dictionary<string, PropertyInfo> members, JsonElement source, string place)
+    {
+        if (source.ValueKind != JsonValueKind.Object)
+            throw Fault($"{place} must be a JSON object");
+
+        foreach (var given in source.EnumerateObject())
+        {
+            var member = members.GetValueOrDefault(given.Name) ?? throw Fault($"\"{given.Name}\" in {place} is not a known key");
+            var (value, expected) = Convert(given.Value, member.PropertyType);
+            member.SetValue(target, value ?? throw Fault($"\"{given.Name}\" in {place} must be {expected}"));
+        }
+    }
+
+    /// <summary>Like <see cref="Fill"/>, for an object that must name every property.</summary>
+    public void FillAll(object? target, Dictionary<string, PropertyInfo> members, JsonElement source, string place)
+    {
+        Fill(target, members, source, place);
+        if (members.Keys.FirstOrDefault(name => !source.TryGetProperty(name, out _)) is { } missing)
+            throw Fault($"\"{missing}\" is missing from {place}");
+    }
+
+    public void Dispose() => _document.Dispose();
+
+    private static (object? Value, string Expected) Convert(JsonElement value, Type type)
+    {
+        var isNumber = value.ValueKind == JsonValueKind.Number;
+        return Type.GetTypeCode(type) switch
+        {
+            TypeCode.String => (value.ValueKind == JsonValueKind.String ? value.GetString() : null, "a text"),
+            TypeCode.Int32 => (isNumber && value.TryGetInt32(out var whole) ? whole : null, "a whole number"),
+            TypeCode.Single => (isNumber ? value.GetSingle() : null, "a number"),
+            TypeCode.Boolean => (value.ValueKind is JsonValueKind.True or JsonValueKind.False ? value.GetBoolean() : null,
+                "true or false"),
+            _ => throw new NotSupportedException($"A data file cannot hold a {type.Name}."),
+        };
+    }
+}

@@ -1,0 +1,82 @@
+using SharpCompress.Compressors.LZMA;
+
+namespace Korvo;
+
+// The .lzma layout: a properties byte, the dictionary size, the uncompressed size, then the stream.
+public static partial class CryptUtils
+{
+    private const int DictionarySize = 4 << 20;
+    private const int LargestDictionary = 256 << 20;
+    private const int PropertiesLength = 5;
+    private const long UnknownSize = -1;
+
+    private static ReadOnlySpan<byte> OwnSignature => [0x5D, 0x00, 0x00, 0x40];
+
+    public static void CompressFileLZMA(string inFile, string outFile) => ConvertFile(inFile, outFile, Compress);
+
+    /// <exception cref="InvalidDataException">The file is damaged or cut short.</exception>
+    public static void DecompressFileLZMA(string inFile, string outFile) => ConvertFile(inFile, outFile, Decompress);
+
+    /// <summary>Recognises only the header that <see cref="CompressFileLZMA"/> writes.</summary>
+    public static bool IsLZMACompressFile(string filePath)
+    {
+        using var file = new BinaryReader(File.OpenRead(filePath));
+        return OwnSignature.SequenceEqual(file.ReadBytes(OwnSignature.Length));
+    }
+
+    // The output takes its name only once it is whole.
+    private static void ConvertFile(string inFile, string outFile, Action<FileStream, Stream> convert)
+    {
+        var partFile = $"{outFile}.{Path.GetRandomFileName()}";
+        try
+        {
+            using (var input = new WholeFileStream(inFile))
+            using (var output = File.Create(partFile))
+                convert(input, output);
+            File.Move(partFile, outFile, overwrite: true);
+        }
+        finally
+        {
+            if (File.Exists(partFile))
+                File.Delete(partFile);
+        }
+    }
+
+    private static void Compress(FileStream input, Stream output)
+    {
+        using var encoder = LzmaStream.Create(new LzmaEncoderProperties(eos: false, DictionarySize), isLzma2: false, output);
+        var header = new BinaryWriter(output);
+        header.Write(encoder.Properties);
+        header.Write(input.Length);
+        input.CopyTo(encoder);
+    }
+
+    private static void Decompress(FileStream input, Stream output)
+    {
+        try
+        {
+            var header = new BinaryReader(input);
+            var properties = header.ReadBytes(PropertiesLength);
+            var size = header.ReadInt64();
+            if (size < UnknownSize || BitConverter.ToUInt32(properties, 1) > LargestDictionary)
+                throw new InvalidDataException("Its header is not one of LZMA.");
+            if (size == 0)
+                return;
+
+            using var decoder = LzmaStream.Create(properties, input, UnknownSize, size);
+            decoder.CopyTo(output);
+            if (size != UnknownSize && output.Length != size)
+                throw new EndOfStreamException();
+        }
+        catch (Exception damage) when (damage is EndOfStreamException or not IOException)
+        {
+            throw new InvalidDataException($"{input.Name} is damaged: {damage.Message}", damage);
+        }
+    }
+
+    /// <summary>The decoder takes the end of its input for more data, and would invent the rest of a file cut short.</summary>
+    private sealed class WholeFileStream(string path) : FileStream(path, FileMode.Open, FileAccess.Read)
+    {
+        public override int ReadByte() => base.ReadByte() is >= 0 and var next ? next : throw new EndOfStreamException();
+    }
+}

@@ -1,0 +1,43 @@
+using System.Buffers.Binary;
+using System.IO.Hashing;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Korvo;
+
+/// <summary>Digests, checksums, LZMA files and text ciphers. Text is taken as UTF-8 unless an encoding is given.</summary>
+public static partial class CryptUtils
+{
+    /// <summary>32 upper-case hexadecimal digits.</summary>
+    public static string Md5(byte[] bytes) => Convert.ToHexString(MD5.HashData(bytes));
+
+    public static string Md5(string text) => Md5(text, Encoding.UTF8);
+
+    public static string Md5(string text, Encoding encoding) => Md5(encoding.GetBytes(text));
+
+    public static string Md5FromFile(string filePath) => Md5(File.ReadAllBytes(filePath));
+
+    public static int CRC32(byte[] bytes) => unchecked((int)Crc32.HashToUInt32(bytes));
+
+    public static int CRC32(string text) => CRC32(text, Encoding.UTF8);
+
+    public static int CRC32(string text, Encoding encoding) => CRC32(encoding.GetBytes(text));
+
+    public static int CRC32FromFile(string filePath) => CRC32(File.ReadAllBytes(filePath));
+
+    /// <summary>The checksum's four bytes, lowest first, in Base64.</summary>
+    public static string CRC32Base64(byte[] bytes) => ToBase64(CRC32(bytes));
+
+    public static string CRC32Base64(string text) => ToBase64(CRC32(text));
+
+    public static string CRC32Base64(string text, Encoding encoding) => ToBase64(CRC32(text, encoding));
+
+    public static string CRC32Base64FromFile(string filePath) => ToBase64(CRC32FromFile(filePath));
+
+    private static string ToBase64(int checksum)
+    {
+        Span<byte> bytes = stackalloc byte[sizeof(int)];
+        BinaryPrimitives.WriteInt32LittleEndian(bytes, checksum);
+        return Convert.ToBase64String(bytes);
+    }
+}

@@ -1,0 +1,120 @@
+namespace Quibo.Frame;
+
+public static partial class GameData
+{
+    private const int FullStars = 3;
+
+    public static int GetMaxPlayableLevel() => Math.Min(KeyValueStore.GetInt(KEY_MAXPLAYABLELEVEL, 1), Levels.Count);
+
+    /// <summary>Only raises. It does not save: the rest of the level's result does.</summary>
+    public static void SetMaxPlayableLevel(int level)
+    {
+        if (level > KeyValueStore.GetInt(KEY_MAXPLAYABLELEVEL, 1))
+            KeyValueStore.SetInt(KEY_MAXPLAYABLELEVEL, level);
+    }
+
+    public static int GetSingleLevelStar(int level) => Get(KEY_SINGLELEVEL_STARCOUNT, level);
+
+    /// <summary>Records a result of 0 to 3 stars, or 4 for a crown. Stars are never lowered.</summary>
+    public static void SetSingleLevelStar(int level, int newStars)
+    {
+        Log.Info("SetSingleLevelStar");
+        if (newStars > 0)
+            SetLevelFirstPass(level);
+        if (newStars == FullStars)
+            SetLevelFirstFullStar(level);
+
+        var stars = Math.Min(newStars, FullStars);
+        var gained = stars - GetSingleLevelStar(level);
+        Log.Info(FormattableString.Invariant($"num setsinglelevelstar: {gained}"));
+        if (gained <= 0)
+            return;
+
+        Log.Info($"new star: {stars}");
+        Store(Key(KEY_SINGLELEVEL_STARCOUNT, level), stars);
+        ModTotalStarCount(gained);
+    }
+
+    public static int GetSingleLevelCrown(int level) => Get(KEY_SINGLELEVEL_CROWNCOUNT, level);
+
+    public static void SetSingleLevelCrown(int level, int newCrownCount)
+    {
+        var gained = newCrownCount - GetSingleLevelCrown(level);
+        if (gained <= 0)
+            return;
+
+        Store(Key(KEY_SINGLELEVEL_CROWNCOUNT, level), newCrownCount);
+        ModTotalCrownCount(gained);
+        SetLevelFirstCrown(level);
+    }
+
+    /// <summary>The best grade ever reached, 4 being the crown.</summary>
+    public static int GetSingleLevelGoldStarLevel(int level) => Get(KEY_SINGLELEVEL_GOLD_STARTCOUNT, level);
+
+    public static void SetSingleLevelGoldStarLevel(int level, int star)
+    {
+        if (star > GetSingleLevelGoldStarLevel(level))
+            Store(Key(KEY_SINGLELEVEL_GOLD_STARTCOUNT, level), star);
+    }
+
+    public static int GetSingleLevelRemarkRecord(int level) => Get(KEY_SINGLELEVELREMARK, level);
+
+    public static void SetSingleLevelRemarkRecord(int level, int remark) => Store(Key(KEY_SINGLELEVELREMARK, level), remark);
+
+    public static int GetLevelFailCount(int level) => Get(KEY_LEVELFAIL, level);
+
+    public static void SetLevelFailCount(int level, int failCount) => Store(Key(KEY_LEVELFAIL, level), failCount);
+
+    /// <summary>Sets the fail counter of every level back to 0.</summary>
+    public static void ClearLevelFailCounts()
+    {
+        foreach (var level in Enumerable.Range(1, Levels.Count).Where(level => GetLevelFailCount(level) != 0))
+            KeyValueStore.SetInt(Key(KEY_LEVELFAIL, level), 0);
+        KeyValueStore.Save();
+    }
+
+    public static int GetLevelPlayedCount(int level) => Get(KEY_LEVELPLAYED, level);
+
+    public static void AddLevelPlayedCount(int level) => Increment(Key(KEY_LEVELPLAYED, level));
+
+    public static int GetLevelFirstPass(int level) => Get(KEY_LEVELFIRSTPASS, level);
+
+    public static void SetLevelFirstPass(int level) => MarkFirstTime(KEY_LEVELFIRSTPASS, level);
+
+    public static int GetLevelFirstFullStar(int level) => Get(KEY_LEVELFIRSTFULLSTAR, level);
+
+    public static void SetLevelFirstFullStar(int level) => MarkFirstTime(KEY_LEVELFIRSTFULLSTAR, level);
+
+    public static int GetLevelFirstCrown(int level) => Get(KEY_LEVELFIRSTCROWN, level);
+
+    public static void SetLevelFirstCrown(int level) => MarkFirstTime(KEY_LEVELFIRSTCROWN, level);
+
+    /// <summary>On which start the level was first passed, given three stars and crowned, such as "3;5;0".</summary>
+    public static string GetLevelPassStatus(int level) =>
+        FormattableString.Invariant($"{GetLevelFirstPass(level)};{GetLevelFirstFullStar(level)};{GetLevelFirstCrown(level)}");
+
+    public static bool GetIsFinishTutorial(int level) => GetFlag(Key(KEY_FINISHED_TUTORIAL, level));
+
+    public static void SetFinishTutorial(int level) => StoreFlag(Key(KEY_FINISHED_TUTORIAL, level), true);
+
+    public static bool GetIsFinishedHelpTutorial(int level) => GetFlag(Key(KEY_ISFINISHEDHELPTUTORIAL, level));
+
+    public static void SetFinishedHelpTutorial(int level) => StoreFlag(Key(KEY_ISFINISHEDHELPTUTORIAL, level), true);
+
+    public static bool GetIsShowUnlock(int level) => Get(KEY_SHOWUNLOCK, level) != 0;
+
+    public static void SetShowUnlock(int level) => StoreFlag(Key(KEY_SHOWUNLOCK, level), true);
+
+    /// <summary>How many levels of the chapter that holds <paramref name="level"/> have a star.</summary>
+    public static int GetChapterPassedLevelsCount(int level) =>
+        Enumerable.Range(Levels.FirstOf(Levels.ChapterOf(level)), Levels.PerChapter).Count(each => GetSingleLevelStar(each) > 0);
+
+    private static int Get(string prefix, int level) => KeyValueStore.GetInt(Key(prefix, level));
+
+    // A marker holds the level's played count at the time; 0 is "not yet".
+    private static void MarkFirstTime(string prefix, int level)
+    {
+        if (Get(prefix, level) == 0)
+            Store(Key(prefix, level), GetLevelPlayedCount(level));
+    }
+}

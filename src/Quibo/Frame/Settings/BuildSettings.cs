@@ -1,0 +1,64 @@
+namespace Quibo.Frame;
+
+/// <summary>What a publisher sets for a build: service addresses and the variant switches. An empty address is no service.</summary>
+public static class BuildSettings
+{
+    private const string ShippedFile = "settings.json";
+    private const string Place = "the settings";
+
+    /// <summary>The base address of the remote settings.</summary>
+    public static string SettingsEndpoint { get; private set; } = "";
+
+    /// <summary>The base address of the tracker.</summary>
+    public static string TrackerEndpoint { get; private set; } = "";
+
+    /// <summary>The base address of the backend statistics.</summary>
+    public static string StatisticsEndpoint { get; private set; } = "";
+
+    /// <summary>The page fetched to see whether the network works.</summary>
+    public static string ProbeUrl { get; private set; } = "";
+
+    /// <summary>Mixed into the signature of the tracker's requests.</summary>
+    public static string TrackerAppKey { get; private set; } = "";
+
+    public static bool GoldVersion { get; private set; }
+
+    public static bool LifeVersion { get; private set; }
+
+    public static bool OnlyLifeVersion { get; private set; }
+
+    public static bool DeveloperMenu { get; private set; }
+
+    /// <summary>Reads the shipped settings, and then the keys that <paramref name="overrideFile"/> names.</summary>
+    /// <exception cref="DataException">A file is missing or malformed.</exception>
+    public static void Load(string? overrideFile = null)
+    {
+        var members = DataFile.MembersOf(typeof(BuildSettings));
+        using var shipped = new DataFile(Resources.DataPath(ShippedFile));
+        shipped.FillAll(null, members, shipped.Root, Place);
+        CheckAddresses(shipped);
+        if (string.IsNullOrEmpty(overrideFile))
+            return;
+
+        using var overrides = new DataFile(overrideFile);
+        overrides.Fill(null, members, overrides.Root, Place);
+        CheckAddresses(overrides);
+    }
+
+    private static void CheckAddresses(DataFile file)
+    {
+        Check(nameof(SettingsEndpoint), SettingsEndpoint);
+        Check(nameof(TrackerEndpoint), TrackerEndpoint);
+        Check(nameof(StatisticsEndpoint), StatisticsEndpoint);
+        Check(nameof(ProbeUrl), ProbeUrl);
+
+        void Check(string key, string address)
+        {
+            if (address.Length > 0 && !IsWebAddress(address))
+                throw file.Fault($"\"{key}\" in {Place} must be empty or an http or https address");
+        }
+    }
+
+    private static bool IsWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+}
