@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -6,7 +7,7 @@ using Svg.Skia;
 namespace Quibo.Engine.Graphics;
 
 /// <summary>A sprite from an SVG document, whose view box gives its natural size. Faults name <paramref name="name"/>.</summary>
-public sealed class SvgSprite(string name, string document) : Sprite
+public sealed partial class SvgSprite(string name, string document) : Sprite
 {
     private const string WarmUpDocument =
         """
@@ -30,7 +31,7 @@ public sealed class SvgSprite(string name, string document) : Sprite
         SKPicture? picture;
         try
         {
-            picture = svg.FromSvg(document);
+            picture = svg.FromSvg(RunTogetherNumbers().Replace(document, " -"));
         }
         catch (XmlException cause)
         {
@@ -43,6 +44,10 @@ public sealed class SvgSprite(string name, string document) : Sprite
         canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
+
+    // Svg.Skia silently misreads a valid transform such as "translate(80-56)".
+    [GeneratedRegex("""-(?<=transform="[^"]*[0-9.]-)""")]
+    private static partial Regex RunTogetherNumbers();
 
     // Layout needs the size long before anything is drawn, so it is read without parsing the document.
     private static Vector2 ViewBoxSize(string name, string document)

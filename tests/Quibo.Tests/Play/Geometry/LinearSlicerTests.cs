@@ -124,6 +124,13 @@ public sealed class LinearSlicerTests : IDisposable
             _log);
     }
 
+    [Fact]
+    public void ACutFromAPointSplitsOnlyTheStretchThatHoldsIt()
+    {
+        Assert.Equal([2, 8], Areas(LinearSlicerExtended.SliceFromPoint(Fork(gap: 1), new(3, 2), rotation: 0)).Order());
+        Assert.Empty(LinearSlicerExtended.SliceFromPoint(Fork(gap: 1), new(1.5f, 2), rotation: 0).polygons);
+    }
+
     /// <summary>A U of 4 by 3 whose gap starts at x = 1 and y = 1.</summary>
     private static Polygon Fork(float gap) => Ring(0, 0, 0, 3, 1, 3, 1, 1, 1 + gap, 1, 1 + gap, 3, 4, 3, 4, 0);
 

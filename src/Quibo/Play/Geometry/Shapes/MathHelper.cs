@@ -5,6 +5,7 @@ public static partial class MathHelper
 {
     private const double SignDeadZone = 1e-11;
     private const float ShortestDirection = 1e-5f;
+    private const float EmptyBoundsReach = 1e10f;
 
     /// <summary>
     /// The end caps of a segment: points 0 and 1 at <paramref name="a"/>, 2 and 3 at <paramref name="b"/>.
@@ -50,6 +51,16 @@ public static partial class MathHelper
 
     /// <summary>The cross product (p1 − p0) × (p2 − p0), despite the name: positive when p2 is left of p0→p1.</summary>
     public static float DotProduct(Vector2 p0, Vector2 p1, Vector2 p2) => Cross(p1 - p0, p2 - p0);
+
+    public static Rect GetListBounds(List<Vector2f> pointsList)
+    {
+        var min = new Vector2(EmptyBoundsReach);
+        var max = -min;
+        foreach (var point in pointsList)
+            (min, max) = (Vector2.Min(min, point.vector), Vector2.Max(max, point.vector));
+        var size = Vector2.Abs(max - min);
+        return new(min.X, min.Y, size.X, size.Y);
+    }
 
     internal static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
 }

@@ -46,12 +46,9 @@ public sealed partial class Polygon
         return new(pointsList) { holesList = holesList.ConvertAll(hole => hole.ToOffset(new(offset))) };
     }
 
-    /// <summary>A new polygon, holes included, of new points.</summary>
-    public Polygon Map(Func<Vector2, Vector2> map) =>
-        new(pointsList.ConvertAll(point => new Vector2f(map(point.vector))))
-        {
-            holesList = holesList.ConvertAll(hole => hole.Map(map)),
-        };
+    public Polygon ToWorldSpace(Transform transform) => Map(point => transform.ToWorld(point.WithZ()).Xy());
+
+    public Polygon ToLocalSpace(Transform transform) => Map(point => transform.ToLocal(point.WithZ()).Xy());
 
     public bool IsClockwise() => ClockwiseArea() > 0;
 
@@ -66,6 +63,8 @@ public sealed partial class Polygon
 
     public float GetArea() => (float)Math.Abs(ClockwiseArea()) - holesList.Sum(hole => Math.Abs(hole.GetArea()));
 
+    public Rect GetBounds() => MathHelper.GetListBounds(pointsList);
+
     public List<Polygon> LineIntersectHoles(Pair2f pair) =>
         holesList.FindAll(hole => MathHelper.LineIntersectPoly(pair, hole.pointsList));
 
@@ -78,6 +77,13 @@ public sealed partial class Polygon
     /// <summary>The segment's crossings with the outer ring, then with each hole.</summary>
     public List<Vector2f> GetListSliceIntersectPoly(Pair2f slice) =>
         [.. holesList.Prepend(this).SelectMany(ring => MathHelper.GetListPolyIntersectSlice(ring.pointsList, slice))];
+
+    /// <summary>A new polygon, holes included, of new points.</summary>
+    private Polygon Map(Func<Vector2, Vector2> map) =>
+        new(pointsList.ConvertAll(point => new Vector2f(map(point.vector))))
+        {
+            holesList = holesList.ConvertAll(hole => hole.Map(map)),
+        };
 
     /// <summary>The outer ring's area, negative when it runs counter-clockwise.</summary>
     private double ClockwiseArea()

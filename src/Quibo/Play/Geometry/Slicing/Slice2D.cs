@@ -9,6 +9,9 @@ public sealed class Slice2D
     /// <summary>The resulting polygons; empty when nothing was split.</summary>
     public List<Polygon> polygons = [];
 
+    /// <summary>The objects made from <see cref="polygons"/>. The slicer itself makes none.</summary>
+    public List<SceneObject> pieceObjects = [];
+
     public static Slice2D Create() => new();
 
     public void AddCollision(Vector2f point) => collisions.Add(point);
@@ -16,6 +19,10 @@ public sealed class Slice2D
     public void AddPolygon(Polygon polygon) => polygons.Add(polygon);
 
     public void RemovePolygon(Polygon polygon) => polygons.Remove(polygon);
+
+    public void AddPieceObject(SceneObject pieceObject) => pieceObjects.Add(pieceObject);
+
+    public void AddPieceObjects(IEnumerable<SceneObject> objects) => pieceObjects.AddRange(objects);
 
     /// <summary>Offers a cut to every polygon so far, but not to the parts that it makes.</summary>
     internal void SplitEach(Func<Polygon, Slice2D> cut)

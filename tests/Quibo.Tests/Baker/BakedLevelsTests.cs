@@ -1,0 +1,97 @@
+using Quibo.Baker;
+
+namespace Quibo.Tests.Baker;
+
+/// <summary>Checks the outlines and level tables that ship.</summary>
+public class BakedLevelsTests
+{
+    private static readonly Workspace Workspace = Workspace.Find();
+
+    private readonly LevelRow[] _main = LevelTable.Main.Read(Workspace);
+    private readonly LevelRow[] _variant = LevelTable.Variant.Read(Workspace);
+    private readonly LevelRow[] _moves = LevelTable.Moves.Read(Workspace);
+
+    [Fact]
+    public void EveryPictureWasBakedAsItIsNow()
+    {
+        var pictures = Directory.GetFiles(Workspace.DataPath("levels")).Select(file => Path.GetFileNameWithoutExtension(file));
+        Assert.Equal(pictures.Order(), _main.Concat(_variant).Select(row => row.SpritePath).Distinct().Order());
+
+        var stale = pictures.Where(name => Picture.Read(Workspace, name).Hash != OutlineOf(name).PictureHash).ToList();
+        Assert.True(stale.Count == 0, $"Changed since the last bake (see docs/levels.md): {string.Join(' ', stale)}");
+    }
+
+    [Fact]
+    public void EveryHintIsAPerfectCut()
+    {
+        var unplayedNearMisses = _moves[5..7];
+        Assert.All(_main.Concat(_variant).Concat(_moves).Except(unplayedNearMisses), row =>
+            Assert.Null(HintRules.FaultOf(OutlineOf(row.SpritePath).ToPolygon(), row.Hint, row.TargetNumberOfPieces)));
+    }
+
+    [Fact]
+    public void LevelsArePuzzlesWithHintsAtAllAngles()
+    {
+        var puzzles = _main[LevelTable.LevelsPerChapter..].Where(row => row.TotalCutCount == 1).ToList();
+        int obvious = puzzles.Count(row => LevelBaker.FallsToObviousCut(OutlineOf(row.SpritePath).ToPolygon()));
+        Assert.InRange(obvious, 1, puzzles.Count / 5);
+
+        var steepness = puzzles.CountBy(row => Math.Min(5, (int)row.Hint[0].AngleTo(Vector2.UnitX) / 15));
+        Assert.All(steepness, band => Assert.InRange(band.Value, puzzles.Count / 15, puzzles.Count / 3));
+    }
+
+    [Fact]
+    public void TablesHoldTheirKindsOfLevel()
+    {
+        Assert.Equal([(356, 5, 35), (267, 3, 30), (182, 3, 19)], new[] { _main, _variant, _moves }.Select(rows =>
+            (Count(rows, cuts: 1, pieces: 2), Count(rows, cuts: 2, pieces: 3), Count(rows, cuts: 2, pieces: 4))));
+        Assert.Equal([108, 262, 288], Levels(_variant, (row, main) => row.TotalCutCount != main.TotalCutCount));
+        Assert.Equal(Enumerable.Range(1, 32), Levels(_variant, (row, main) => row.SpritePath != main.SpritePath));
+
+        foreach (var (i, row) in _main.Index().Concat(_variant.Index()).Concat(_moves.Index()))
+        {
+            Assert.Equal($"Level{i + 1}", row.Key);
+            Assert.Contains(row.MoveId, new[] { "0", row.Key["Level".Length..] });
+            Assert.Equal(row.TotalCutCount == 1, row.PerfectSliceB1 + row.PerfectSliceB2 == "");
+            Assert.Empty(row.PerfectSliceC1 + row.PerfectSliceC2);
+        }
+
+        static int Count(LevelRow[] rows, int cuts, int pieces) =>
+            rows.Count(row => row.TotalCutCount == cuts && row.TargetNumberOfPieces == pieces);
+    }
+
+    [Fact]
+    public void VariantsDifferFromTheMainTableWhereTheyShould()
+    {
+        Assert.Equal([6, 7, 8, 11], Levels(_main, (row, _) => row.MoveId != "0"));
+        Assert.Empty(Levels(_variant, (row, main) => row.MoveId != main.MoveId));
+        Assert.Equal([1, 3, 4, 18, 25], Levels(_variant[..32], (row, main) => row.Hint.SequenceEqual(main.Hint)));
+        Assert.Equal(70, Levels(_variant, (row, main) => row == main).Count);
+
+        Assert.Equal(56, _moves.Count(row => row.MoveId != "0"));
+        Assert.Equal(56, Levels(_moves, (row, main) => row == main).Count);
+        Assert.Equal(
+            [10, 60, 67, 98, 99, 122, 130, 135, 140, 143, 145, 156, 158, 163, 178, 197],
+            Levels(_moves, (row, main) => row != main && row.Hint.SequenceEqual(main.Hint)));
+        Assert.Equal(_variant[32..204], _moves[32..].Select(row => row with { MoveId = "0" }));
+    }
+
+    [Fact]
+    public void PinnedHintsKeepTheirSpelling()
+    {
+        Assert.Equal(new("Level1", "level1", 1, 2, "0", "0,3.5", "0,-5"), _main[0]);
+        Assert.Equal(new("Level66", "level66", 2, 3, "0", "-3.7, 1.15", "3.8, 1.15", "-3.8, -1.32", "3.7, -1.32"), _main[65]);
+        Assert.Equal(new("Level297", "level297", 1, 2, "0", "-04.79, -00.52", "05.02, -00.10"), _main[296]);
+        Assert.Equal(new("Level2", "levels2", 1, 2, "0", "00.00, 03.40", "00.00, -02.53"), _variant[1]);
+        Assert.Equal(new("Level108", "level108", 2, 4, "0", "0,4.5", "0,-4.5", "-4.5,0", "4.5,0"), _variant[107]);
+        Assert.Equal(new("Level7", "level7", 1, 2, "7", "-4.0, -3.9", "4.1, 4.1"), _moves[6]);
+        Assert.Equal(new("Level204", "level204", 1, 2, "204", "-4.8, -0.8", "4.2, -0.85"), _moves[203]);
+    }
+
+    private static LevelOutline OutlineOf(string picture) =>
+        LevelOutline.Parse(File.ReadAllText(Workspace.DataPath(LevelOutline.FileOf(picture))));
+
+    /// <summary>The numbers of the levels whose row stands in some relation to the main table's.</summary>
+    private List<int> Levels(LevelRow[] rows, Func<LevelRow, LevelRow, bool> relation) =>
+        [.. Enumerable.Range(1, rows.Length).Where(level => relation(rows[level - 1], _main[level - 1]))];
+}
