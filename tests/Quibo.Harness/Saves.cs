@@ -31,7 +31,7 @@ public static class Saves
                 .With(KEY_LEVELFIRSTCROWN, passed, crowns)
                 .With(KEY_FINISHED_TUTORIAL, passed, 1);
             if (passed % Levels.PerChapter == 0)
-                save.With(KEY_CHAPTERHINTCOUNT, Levels.ChapterOf(passed), 1).With(KEY_SHOWUNLOCK, passed + 1, 1);
+                save.With(KEY_CHAPTERHINTCOUNT, Levels.ChapterOf(passed), 1).With(KEY_SHOWUNLOCK, passed, 1);
         }
 
         return save;

@@ -15,8 +15,6 @@ public sealed class DataFile : IDisposable
         try
         {
             var bytes = App.Host.Files.Read(path) ?? throw Fault("the file is missing");
-            if (!System.Text.Unicode.Utf8.IsValid(bytes))
-                throw Fault("the file is not UTF-8 text");
             _document = JsonDocument.Parse(new MemoryStream(bytes));
         }
         catch (JsonException malformed)
@@ -46,11 +44,14 @@ public sealed class DataFile : IDisposable
         if (source.ValueKind != JsonValueKind.Object)
             throw Fault($"{place} must be a JSON object");
 
-        foreach (var given in source.EnumerateObject())
+        try
         {
-            var member = members.GetValueOrDefault(given.Name) ?? throw Fault($"\"{given.Name}\" in {place} is not a known key");
-            var (value, expected) = Convert(given.Value, member.PropertyType);
-            member.SetValue(target, value ?? throw Fault($"\"{given.Name}\" in {place} must be {expected}"));
+            foreach (var given in source.EnumerateObject())
+                Set(target, members.GetValueOrDefault(given.Name), given, place);
+        }
+        catch (InvalidOperationException badEscape)
+        {
+            throw Fault($"there is a broken character in {place}", badEscape);
         }
     }
 
@@ -63,6 +64,15 @@ public sealed class DataFile : IDisposable
     }
 
     public void Dispose() => _document.Dispose();
+
+    private void Set(object? target, PropertyInfo? member, JsonProperty given, string place)
+    {
+        if (member is null)
+            throw Fault($"\"{given.Name}\" in {place} is not a known key");
+
+        var (value, expected) = Convert(given.Value, member.PropertyType);
+        member.SetValue(target, value ?? throw Fault($"\"{given.Name}\" in {place} must be {expected}"));
+    }
 
     private static (object? Value, string Expected) Convert(JsonElement value, Type type)
     {

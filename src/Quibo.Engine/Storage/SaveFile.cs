@@ -40,7 +40,9 @@ internal sealed class SaveFile(IFiles files)
         return true;
     });
 
-    private static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+    // A limit on the size of files is reported as an argument out of range.
+    private static bool IsDiskFailure(Exception failure) =>
+        failure is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException;
 
     private Dictionary<string, object>? Read(string name)
     {

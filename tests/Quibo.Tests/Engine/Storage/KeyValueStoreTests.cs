@@ -1,0 +1,192 @@
+using System.Text.Json.Nodes;
+
+namespace Quibo.Tests.Engine.Storage;
+
+public sealed class KeyValueStoreTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.Empty(save: Saves.Fresh.With("stars", 1));
+    private readonly WatchedFiles _files;
+
+    public KeyValueStoreTests() => _files = WatchedFiles.On(_game.Host);
+
+    private string SavePath => _game.Host.SavePath;
+
+    private string BackupPath => Beside("prefs.backup.json");
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ValuesOfEveryKindOutliveTheRun()
+    {
+        KeyValueStore.SetInt("int", int.MinValue);
+        KeyValueStore.SetFloat("float", 0.1f);
+        KeyValueStore.SetFloat("whole float", 2);
+        KeyValueStore.SetFloat("not finite", float.NaN);
+        KeyValueStore.SetString("text", "\"关卡\"\n😄\\");
+        KeyValueStore.SetString("half an emoji", "😄"[..1]);
+        KeyValueStore.DeleteKey("stars");
+        _game.Restart();
+
+        Assert.Equal(int.MinValue, KeyValueStore.GetInt("int"));
+        Assert.Equal(0.1f, KeyValueStore.GetFloat("float"));
+        Assert.Equal(2, KeyValueStore.GetFloat("whole float"));
+        Assert.Equal(7, KeyValueStore.GetFloat("not finite", 7));
+        Assert.Equal("\"关卡\"\n😄\\", KeyValueStore.GetString("text"));
+        Assert.False(KeyValueStore.HasKey("stars"));
+    }
+
+    [Fact]
+    public void AValueOfTheWrongKindReadsAsTheDefaultAndIsKept()
+    {
+        _game.Restart(() => File.WriteAllText(SavePath, "\uFEFF" + """{"a": "3", "b": 1.5, "c": [1], "d": 1e99, "stars": 4}"""));
+        Assert.All(["a", "b", "c", "d"], key => Assert.Equal(-1, KeyValueStore.GetInt(key, -1)));
+        Assert.Equal("none", KeyValueStore.GetString("stars", "none"));
+
+        SaveStars(KeyValueStore.GetInt("stars") + 1);
+        Assert.Equal("""{"a":"3","b":1.5,"c":[1],"d":1e99,"stars":5}""", JsonNode.Parse(File.ReadAllText(SavePath))!.ToJsonString());
+    }
+
+    [Fact]
+    public void AFramesSavesAreOneWriteThatHoldsUpNoFrame()
+    {
+        SaveStars(2);
+        _game.Restart();
+        using var diskMayGoOn = new ManualResetEventSlim();
+        var writes = 0;
+        _files.DuringWrite = _ => Assert.True(diskMayGoOn.Wait(TimeSpan.FromSeconds(30)));
+        _files.BeforeMove = path => writes += path == SavePath ? 1 : 0;
+
+        for (var stars = 3; stars <= 9; stars++)
+        {
+            KeyValueStore.SetInt("stars", stars);
+            KeyValueStore.Save();
+            if (stars == 5)
+                _game.Step();
+        }
+
+        _game.Step(3);
+        Assert.Equal(2, StarsIn(SavePath));
+        diskMayGoOn.Set();
+        _game.Await(() => StarsIn(BackupPath) == 9);
+        SaveStars(9);
+        Assert.Equal(2, writes);
+    }
+
+    [Fact]
+    public void PauseWritesAndWaitsEvenForWhatWasNotSaved()
+    {
+        KeyValueStore.SetInt("stars", 2);
+        _game.Host.Send(new HostEvent(HostEventKind.Paused));
+        _game.Step();
+        Assert.Equal(2, StarsIn(SavePath));
+    }
+
+    [Fact]
+    public void BothFilesAreWholeAtEveryInstantOfAWrite()
+    {
+        SaveStars(2);
+        _game.Restart();
+        var seen = new List<(int, int)>();
+        _files.DuringWrite = _files.BeforeMove = _ => seen.Add((StarsIn(SavePath), StarsIn(BackupPath)));
+        SaveStars(3);
+        Assert.Equal([(2, 2), (3, 2)], seen.Distinct());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"stars\": 9")]
+    [InlineData("[9]")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("{\"text\": \"\\ud83d\"}")]
+    public void ADamagedFileIsSetAsideAndTheBackupUsed(string damaged)
+    {
+        SaveStars(2);
+        _game.Restart(() => File.WriteAllText(SavePath, "earlier damage"));
+        _game.Restart(() => File.WriteAllText(SavePath, damaged));
+        KeyValueStore.Flush();
+
+        Assert.Equal((2, 2), (KeyValueStore.GetInt("stars"), StarsIn(SavePath)));
+        Assert.Equal("earlier damage", File.ReadAllText(Beside("prefs.damaged-1.json")));
+        Assert.Equal(damaged, File.ReadAllText(Beside("prefs.damaged-2.json")));
+        Assert.False(KeyValueStore.TakeFailureNotice());
+    }
+
+    [Fact]
+    public void WithBothFilesDamagedBothAreKeptAndPlayStartsAfresh()
+    {
+        _game.Restart(() => Array.ForEach([SavePath, BackupPath], path => File.WriteAllText(path, "{")));
+        Assert.False(KeyValueStore.HasKey("stars"));
+        SaveStars(2);
+        Assert.Equal(2, StarsIn(SavePath));
+        Assert.Equal(2, Directory.GetFiles(_files.SaveFolder, "prefs.damaged-*").Length);
+    }
+
+    [Fact]
+    public void AFileThatCannotBeReadIsNeverReplaced()
+    {
+        SaveStars(2);
+        _game.Restart(() => _files.BeforeRead = path => FailIf(path == SavePath));
+        Assert.Equal(2, KeyValueStore.GetInt("stars"));
+        SaveStars(0);
+
+        Assert.True(KeyValueStore.TakeFailureNotice());
+        Assert.Equal((2, 2), (StarsIn(SavePath), StarsIn(BackupPath)));
+    }
+
+    [Fact]
+    public void ADamagedFileThatCannotBeSetAsideIsNeverReplaced()
+    {
+        _game.Restart(() =>
+        {
+            File.WriteAllText(SavePath, "{");
+            _files.BeforeMove = path => FailIf(path != SavePath);
+        });
+        SaveStars(2);
+
+        Assert.True(KeyValueStore.TakeFailureNotice());
+        Assert.Equal("{", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void AFullDiskIsToldOnceAndLosesNothingOnceThereIsRoom()
+    {
+        _game.Restart(() => _files.DuringWrite = _ => FailIf(true));
+        KeyValueStore.SetInt("stars", 2);
+        KeyValueStore.Save();
+        _game.Await(KeyValueStore.TakeFailureNotice);
+        SaveStars(3);
+
+        Assert.False(KeyValueStore.TakeFailureNotice());
+        Assert.Single(_game.Errors);
+        Assert.Equal((3, 1), (KeyValueStore.GetInt("stars"), StarsIn(SavePath)));
+
+        _files.DuringWrite = null;
+        _game.Restart();
+        Assert.Equal(3, KeyValueStore.GetInt("stars"));
+    }
+
+    [Fact]
+    public void DeletingAllLeavesNothingInTheBackup()
+    {
+        SaveStars(2);
+        KeyValueStore.DeleteAll();
+        _game.Restart(() => File.Delete(SavePath));
+        Assert.False(KeyValueStore.HasKey("stars"));
+    }
+
+    private static void SaveStars(int stars)
+    {
+        KeyValueStore.SetInt("stars", stars);
+        KeyValueStore.Flush();
+    }
+
+    private static int StarsIn(string path) => (int)JsonNode.Parse(File.ReadAllText(path))!["stars"]!;
+
+    private static void FailIf(bool fails)
+    {
+        if (fails)
+            throw new IOException("The disk says no.");
+    }
+
+    private string Beside(string name) => Path.Combine(_files.SaveFolder, name);
+}

@@ -1,0 +1,35 @@
+namespace Quibo.Tests.Frame;
+
+public sealed class BuildSettingsTests
+{
+    [Fact]
+    public void TheGameShipsWithNoAddressAndEverySwitchOff()
+    {
+        using var game = HeadlessGame.Empty();
+        Assert.All(typeof(BuildSettings).GetProperties(), setting => Assert.True(setting.GetValue(null) is "" or false));
+    }
+
+    [Fact]
+    public void OverridesChangeOnlyTheKeysThatTheyName()
+    {
+        using var game = HeadlessGame.Empty(settings: new { LifeVersion = true, ProbeUrl = "http://127.0.0.1:1/" });
+        game.Restart();
+        Assert.Equal((false, true, false), (GameData.IsGoldVersion(), GameData.IsLifeVersion(), GameData.IsOnlyLifeVersion()));
+        Assert.Equal(("http://127.0.0.1:1/", ""), (BuildSettings.ProbeUrl, BuildSettings.TrackerEndpoint));
+    }
+
+    [Theory]
+    [InlineData(null, "the file is missing")]
+    [InlineData("{\n\"GoldVersion\": tru}", "line 2 is not valid JSON")]
+    [InlineData("[]", "the settings must be a JSON object")]
+    [InlineData("""{"GoldVersion": "yes"}""", "\"GoldVersion\" in the settings must be true or false")]
+    [InlineData("""{"Gold\nVersion": true}""", "\"Gold Version\" in the settings is not a known key")]
+    [InlineData("""{"ProbeUrl": "/etc"}""", "\"ProbeUrl\" in the settings must be empty or an http or https address")]
+    [InlineData("""{"ProbeUrl": "\ud83d"}""", "there is a broken character in the settings")]
+    public void AFaultIsOneLineThatNamesTheFileAndTheKey(string? text, string problem)
+    {
+        using var game = HeadlessGame.Empty();
+        WatchedFiles.On(game.Host).StandIns["mine.json"] = text;
+        Assert.Equal($"mine.json: {problem}.", Assert.Throws<DataException>(() => BuildSettings.Load("mine.json")).Message);
+    }
+}

@@ -1,0 +1,137 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+
+namespace Quibo.Tests.Frame;
+
+public sealed class CryptUtilsTests : IDisposable
+{
+    private const string Md5OfAbc = "900150983CD24FB0D6963F7D28E17F72";
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("quibo-crypt-").FullName;
+
+    private string Plain => Path.Combine(_folder, "plain");
+
+    private string Packed => Path.Combine(_folder, "packed.lzma");
+
+    private string Unpacked => Path.Combine(_folder, "unpacked");
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void DigestsAndChecksumsAreTheStandardOnes()
+    {
+        File.WriteAllText(Plain, "abc");
+        Assert.Equal((Md5OfAbc, Md5OfAbc), (CryptUtils.Md5("abc"), CryptUtils.Md5FromFile(Plain)));
+        Assert.Equal(unchecked((int)0xCBF43926), CryptUtils.CRC32("123456789"));
+        Assert.Equal(("wkEkNQ==", "AAAAAA=="), (CryptUtils.CRC32Base64FromFile(Plain), CryptUtils.CRC32Base64("")));
+    }
+
+    [Theory]
+    [InlineData("C", "0123456789abcdef", "12345678")]
+    [InlineData("1", "0123456789abcdefghijklmn", "12345678")]
+    [InlineData("T", "0123456789abcdefghijklmnopqrstuv", "1234567890123456")]
+    public void CiphersGiveTheTextBackAndRefuseAWrongKeyLength(string type, string key, string iv)
+    {
+        var secret = CryptUtils.Encrypt("cut 关卡", key, iv, type);
+        Assert.NotEqual(secret, CryptUtils.Encrypt("cut 关卡", "x" + key[1..], iv, type));
+        Assert.Equal("cut 关卡", CryptUtils.Decrypt(secret, key, iv, type));
+        var refusal = Record.Exception(() => CryptUtils.Encrypt("cut", key + "x", iv, type));
+        Assert.True(refusal is CryptographicException or ArgumentException);
+    }
+
+    [Fact]
+    public void OtherCipherTypesPassTheTextOrNothing()
+    {
+        Assert.Equal(("cut", ""), (CryptUtils.Encrypt("cut", "", "", "N"), CryptUtils.Decrypt("cut", "", "", "9")));
+        Assert.Throws<ArgumentException>(() => CryptUtils.Encrypt("cut", "", "", "c"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(300_000)]
+    public void LzmaFilesAreReadByUsAndByXzAndTheirsByUs(int length)
+    {
+        var bytes = WritePlain(length);
+        CryptUtils.CompressFileLZMA(Plain, Packed);
+        Assert.Equal([0x5D, 0, 0, 0x40, 0, .. BitConverter.GetBytes((long)length)], File.ReadAllBytes(Packed)[..13]);
+        Assert.Equal((true, false), (CryptUtils.IsLZMACompressFile(Packed), CryptUtils.IsLZMACompressFile(Plain)));
+        CryptUtils.DecompressFileLZMA(Packed, Unpacked);
+        Assert.Equal(bytes, File.ReadAllBytes(Unpacked));
+
+        // Both runs replace their input: packed.lzma by packed, and back.
+        Xz("--decompress", Packed);
+        Assert.Equal(bytes, File.ReadAllBytes(Path.ChangeExtension(Packed, null)));
+        Xz("--compress", Path.ChangeExtension(Packed, null));
+        File.Delete(Unpacked);
+        CryptUtils.DecompressFileLZMA(Packed, Unpacked);
+        Assert.Equal(bytes, File.ReadAllBytes(Unpacked));
+    }
+
+    [Fact]
+    public void ADamagedLzmaFileIsRefusedAndLeavesNoOutput()
+    {
+        WritePlain(20_000);
+        CryptUtils.CompressFileLZMA(Plain, Packed);
+        var good = File.ReadAllBytes(Packed);
+        byte[][] damaged =
+        [
+            [], good[..9], good[..13], good[..(good.Length / 2)], good[..^8],
+            [0xFF, .. good[1..]],
+            [0x5D, 0xFF, 0xFF, 0xFF, 0x7F, .. good[5..]],
+            [.. good[..5], .. BitConverter.GetBytes(long.MaxValue), .. good[13..]],
+            [.. good[..14], .. good[14..].Select(each => (byte)~each)],
+        ];
+
+        Assert.All(damaged, bytes =>
+        {
+            File.WriteAllBytes(Packed, bytes);
+            Assert.Throws<InvalidDataException>(() => CryptUtils.DecompressFileLZMA(Packed, Unpacked));
+            Assert.Equal([Packed, Plain], Directory.GetFiles(_folder).Order());
+        });
+    }
+
+    [Fact]
+    public void EachMd5JobAnswersItsOwnDigestAndAFailedOneTheEmptyText()
+    {
+        using var game = HeadlessGame.Empty();
+        byte[][] inputs = ["abc"u8.ToArray(), null!, new byte[1_000_000]];
+        var digests = new Dictionary<int, string>();
+        foreach (var (job, bytes) in inputs.Index())
+            CryptUtils.Md5Asyn(bytes, digest => digests.Add(job, digest));
+        game.Await(() => digests.Count == inputs.Length);
+
+        Assert.Equal((Md5OfAbc, "", CryptUtils.Md5(inputs[2])), (digests[0], digests[1], digests[2]));
+        Assert.Single(game.Errors);
+        Assert.Null(Scene.Find("__MD5Thread__"));
+    }
+
+    [Fact]
+    public void AnLzmaJobAnswersItsKeyWhetherItWorkedOrNot()
+    {
+        using var game = HeadlessGame.Empty();
+        WritePlain(1000);
+        var keys = new List<string>();
+        CryptUtils.CompressFileLZMAAsyn(Plain, Packed, "good", keys.Add);
+        CryptUtils.DecompressFileLZMAAsyn(Plain, Unpacked, "bad", keys.Add);
+        game.Await(() => keys.Count == 2);
+
+        Assert.Equal(["bad", "good"], keys.Order());
+        Assert.Equal([Packed, Plain], Directory.GetFiles(_folder).Order());
+        Assert.Contains("is damaged", Assert.Single(game.Errors), StringComparison.Ordinal);
+    }
+
+    private static void Xz(string mode, string file)
+    {
+        using var xz = Process.Start("xz", ["--format=lzma", mode, file]);
+        xz.WaitForExit();
+        Assert.Equal(0, xz.ExitCode);
+    }
+
+    private byte[] WritePlain(int length)
+    {
+        var bytes = new Random(length).GetItems("equal shares"u8, length);
+        File.WriteAllBytes(Plain, bytes);
+        return bytes;
+    }
+}

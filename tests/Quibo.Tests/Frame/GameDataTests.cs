@@ -1,0 +1,109 @@
+namespace Quibo.Tests.Frame;
+
+public sealed class GameDataTests
+{
+    [Fact]
+    public void AFreshInstallHasItsDefaults()
+    {
+        using var game = HeadlessGame.Empty();
+        Assert.Equal((1, 1), (GameData.GetMaxPlayableLevel(), GameData.GetCurrentSkinId()));
+        Assert.Equal((true, false), (GameData.GetIsOwnedSkin(1), GameData.GetIsOwnedSkin(2)));
+        Assert.True(GameData.GetEnableImpact() && GameData.GetGDPR_ADS() && GameData.GetGDPR_Analytics());
+        Assert.Equal("a", GameData.GetAbType());
+        Assert.True(game.Logged("AB test status is invalid!"));
+    }
+
+    [Theory]
+    [InlineData("Lives", 30, 0, 25)]
+    [InlineData("Lives", 30, -1, 24)]
+    [InlineData("FreeHintCount", 997, 5, 999)]
+    [InlineData("FreeHintCount", 3, -10, 0)]
+    [InlineData("Gold", 300, -1000, 0)]
+    [InlineData("Gold", int.MaxValue, 1, int.MaxValue)]
+    [InlineData("StarCount", 99998, 3, 99999)]
+    [InlineData("StarCount", 1, -3, -2)]
+    [InlineData("CrownCount", 9999, 1, 9999)]
+    public void ATotalIsBoundedStoredAndThenAnnounced(string name, int stored, int change, int expected)
+    {
+        var key = "Pennyweave_" + name;
+        using var game = HeadlessGame.Empty(save: Saves.Fresh.With(key, stored));
+        var heard = new List<(string Name, int Total, int Stored)>();
+        Action<int> Listener(string to) => total => heard.Add((to, total, KeyValueStore.GetInt(key)));
+        GameData.OnLivesUpdate += Listener("Lives");
+        GameData.OnFreeHintCountUpdate += Listener("FreeHintCount");
+        GameData.OnGoldCountUpdate += Listener("Gold");
+        GameData.OnStarCountUpdate += Listener("StarCount");
+        GameData.OnCrownCountUpdate += Listener("CrownCount");
+
+        Action<int> modify = name switch
+        {
+            "Lives" => GameData.ModLivesCount,
+            "FreeHintCount" => GameData.ModFreeHintCount,
+            "Gold" => GameData.ModGoldCount,
+            "StarCount" => GameData.ModTotalStarCount,
+            _ => GameData.ModTotalCrownCount,
+        };
+        modify(change);
+
+        Assert.Equal([(name, expected, expected)], heard);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0 }, 0, 0, "0;0;0")]
+    [InlineData(new[] { 4 }, 3, 1, "1;0;1")]
+    [InlineData(new[] { 0, 0, 2, 1, 3 }, 3, 0, "3;5;0")]
+    [InlineData(new[] { 2, 4, 4, 3, 1 }, 3, 1, "1;4;2")]
+    public void ResultsOnlyRaiseAndMarkEachFirstTimeOnce(int[] grades, int stars, int crowns, string passStatus)
+    {
+        using var game = HeadlessGame.Empty();
+        foreach (var grade in grades)
+        {
+            GameData.AddLevelPlayedCount(7);
+            GameData.SetSingleLevelStar(7, grade);
+            GameData.SetSingleLevelCrown(7, grade == 4 ? 1 : 0);
+            GameData.SetSingleLevelGoldStarLevel(7, grade);
+        }
+
+        game.Restart();
+        Assert.Equal((stars, stars), (GameData.GetSingleLevelStar(7), GameData.GetTotalStarCount()));
+        Assert.Equal((crowns, crowns), (GameData.GetSingleLevelCrown(7), GameData.GetTotalCrownCount()));
+        Assert.Equal((grades.Max(), passStatus), (GameData.GetSingleLevelGoldStarLevel(7), GameData.GetLevelPassStatus(7)));
+    }
+
+    [Fact]
+    public void TheHighestPlayableLevelOnlyRisesAndReadsNoHigherThanTheLevelCount()
+    {
+        using var game = HeadlessGame.Empty(save: Saves.AtLevel(12));
+        GameData.SetMaxPlayableLevel(5);
+        Assert.Equal(12, GameData.GetMaxPlayableLevel());
+        GameData.SetMaxPlayableLevel(397);
+        Assert.Equal((396, 397), (GameData.GetMaxPlayableLevel(), KeyValueStore.GetInt("Pennyweave_MaxPlayableLevel")));
+    }
+
+    [Fact]
+    public void PassedLevelsAreCountedByChapter()
+    {
+        using var game = HeadlessGame.Empty(save: Saves.AtLevel(16));
+        Assert.Equal([0, 12, 12, 3, 3, 0], new[] { 0, 1, 12, 13, 24, 25 }.Select(GameData.GetChapterPassedLevelsCount));
+    }
+
+    [Fact]
+    public void ClearingFailCountersReachesEveryLevelAndSparesTheTotal()
+    {
+        using var game = HeadlessGame.Empty(save: Saves.Fresh.With("Pennyweave_LevelFail1", 2).With("Pennyweave_LevelFail396", 3));
+        GameData.AddTotalFailCount();
+        Assert.Equal(3, GameData.GetLevelFailCount(396));
+        GameData.ClearLevelFailCounts();
+        Assert.Equal((0, 0, 1), (GameData.GetLevelFailCount(1), GameData.GetLevelFailCount(396), GameData.GetTotalFailCount()));
+    }
+
+    [Theory]
+    [InlineData("4102444800", 4102444800)]
+    [InlineData("soon", 0)]
+    [InlineData("99999999999999999999", 0)]
+    public void ARefillTimeThatIsNoNumberReadsAsZero(string text, long expected)
+    {
+        using var game = HeadlessGame.Empty(save: Saves.Fresh.With("Pennyweave_NextLifeRefillTime", text));
+        Assert.Equal(expected, GameData.GetNextLifeRefillTime());
+    }
+}
