@@ -1,0 +1,78 @@
+using static Quibo.Content.Kit;
+
+namespace Quibo.Tests.Engine;
+
+public sealed class RenderingTests
+{
+    private const string RedOverBlue =
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100">
+        <path d="M-50-50H50V0H-50Z" fill="#f00"/><path d="M-50 0H50V50H-50Z" fill="#00f"/></svg>
+        """;
+
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    [Fact]
+    public void Scenery_world_and_overlay_are_layered_clipped_and_faded_inside_the_letterbox()
+    {
+        using var game = HeadlessGame.Empty(new HeadlessHost { Renders = true, PixelSize = (500, 640) });
+        Overlay("front",
+            Group("window", Fill("veil", Color.White).Stretched(beyond: 500))
+                .Sized(40, 400).With(new ClipArea()).With(new CanvasGroup { Alpha = 0.5f })).Place();
+        Thing("picture").With(new SpriteRenderer { Sprite = new SvgSprite("picture", RedOverBlue) }).Place();
+        Scenery("back", Fill("lawn", Green)).Place();
+
+        var screen = game.Screenshot();
+
+        Assert.Equal((360, 640), (screen.Width, screen.Height));
+        Assert.Equal([Green, Red, Blue], [screen[0, 0], screen[200, 320], screen[200, 319]]);
+        Assert.Equal(0.5, screen[180, 330].G, 0.01);
+        Assert.Equal(screen[180, 330], Bitmap.Decode(screen.EncodePng())![180, 330]);
+    }
+
+    [Fact]
+    public void Immediate_drawing_lands_in_a_render_target()
+    {
+        using var game = HeadlessGame.Empty(new HeadlessHost { Renders = true });
+        using var target = new RenderTarget(8, 8);
+
+        Renderer.DrawInto(target, _ =>
+        {
+            ImmediateBatch.Begin(new Material { Color = Red }, BatchShape.Quads);
+            foreach (var corner in new Vector2[] { new(0, 0), new(0, 0.5f), new(1, 0.5f), new(1, 0) })
+                ImmediateBatch.Vertex(corner.WithZ());
+        });
+
+        var pixels = target.Read();
+        Assert.Equal([Red, Color.Clear], [pixels[7, 3], pixels[7, 4]]);
+    }
+
+    [Fact]
+    public void Art_follows_the_windows_real_size_and_transient_art_is_released()
+    {
+        using var game = HeadlessGame.Empty(new HeadlessHost { IsVisible = true });
+        var textures = ((RecordingGpu)game.Host.Gpu).Textures;
+        var picture = Picture("picture", new SvgSprite("picture", RedOverBlue) { IsTransient = true }).Place(game.Canvas);
+        game.Step();
+        Assert.Contains((100, 100), textures.Values);
+
+        game.Host.PixelSize = (1440, 2560);
+        game.Await(() => textures.ContainsValue((200, 200)));
+        Assert.DoesNotContain((100, 100), textures.Values);
+
+        picture.SetActive(false);
+        game.Advance(seconds: 5);
+        Assert.DoesNotContain((200, 200), textures.Values);
+    }
+
+    [Fact]
+    public void A_damaged_picture_is_named_once_and_left_blank()
+    {
+        using var game = HeadlessGame.Empty(new HeadlessHost { IsVisible = true });
+        Picture("picture", new SvgSprite("torn.svg", RedOverBlue[..120])).Place(game.Canvas);
+
+        game.Step(frames: 3);
+
+        Assert.Contains("torn.svg", Assert.Single(game.Errors), StringComparison.Ordinal);
+    }
+}

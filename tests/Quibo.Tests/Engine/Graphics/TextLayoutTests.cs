@@ -1,0 +1,39 @@
+namespace Quibo.Tests.Engine;
+
+public sealed class TextLayoutTests
+{
+    private static readonly TextStyle Wrapping = new(20, Color.Black) { Wraps = true };
+
+    [Theory]
+    [InlineData("halves and thirds", 125, "halves and|thirds")]
+    [InlineData("one\ntwo", 500, "one|two")]
+    [InlineData("通过本章，可领取", 85, "通过本|章，可领|取")]
+    [InlineData("mmmmmm", 80, "mmmm|mm")]
+    public void Lines_break_where_a_reader_expects(string text, float width, string lines)
+    {
+        var layout = new TextLayout(text, Wrapping, new(width, 0));
+
+        var rows = Enumerable.Range(0, text.Length)
+            .SelectMany(index => layout.BoxesOf(index, 1), (index, box) => (Character: text[index], box.Y))
+            .GroupBy(each => each.Y, each => each.Character);
+        Assert.Equal(lines, string.Join('|', rows.Select(row => string.Concat(row))));
+    }
+
+    [Fact]
+    public void Text_that_does_not_fit_its_box_is_set_smaller()
+    {
+        var layout = new TextLayout("The areas are much different.", Wrapping with { Wraps = false }, new(200, 30));
+
+        Assert.InRange(layout.Size.X, 180, 200);
+        Assert.True(layout.FontSize < Wrapping.Size);
+    }
+
+    [Fact]
+    public void Colour_tags_take_no_room_and_other_angle_brackets_are_shown()
+    {
+        static float WidthOf(string text) => new TextLayout(text, Wrapping, Vector2.Zero).Size.X;
+
+        Assert.Equal(WidthOf("a QUIBO b"), WidthOf("a <color=#EA4C28FF>QUIBO</color> b"));
+        Assert.True(WidthOf("<color=nonsense>a") > WidthOf("nonsense"));
+    }
+}
