@@ -90,7 +90,8 @@ public sealed class GameDataTests
     [Fact]
     public void ClearingFailCountersReachesEveryLevelAndSparesTheTotal()
     {
-        using var game = HeadlessGame.Empty(save: Saves.Fresh.With("Pennyweave_LevelFail1", 2).With("Pennyweave_LevelFail396", 3));
+        var save = Saves.Fresh.With("Pennyweave_LevelFail1", 2).With("Pennyweave_LevelFail396", 3);
+        using var game = HeadlessGame.Empty(save: save);
         GameData.AddTotalFailCount();
         Assert.Equal(3, GameData.GetLevelFailCount(396));
         GameData.ClearLevelFailCounts();

@@ -1,6 +1,6 @@
 namespace Quibo.Frame;
 
-/// <summary>What a publisher sets for a build: service addresses and the variant switches. An empty address is no service.</summary>
+/// <summary>What a publisher sets for a build: switches, and service addresses, which are empty for no service.</summary>
 public static class BuildSettings
 {
     private const string ShippedFile = "settings.json";

@@ -43,7 +43,8 @@ public sealed class KeyValueStoreTests : IDisposable
         Assert.Equal("none", KeyValueStore.GetString("stars", "none"));
 
         SaveStars(KeyValueStore.GetInt("stars") + 1);
-        Assert.Equal("""{"a":"3","b":1.5,"c":[1],"d":1e99,"stars":5}""", JsonNode.Parse(File.ReadAllText(SavePath))!.ToJsonString());
+        var written = JsonNode.Parse(File.ReadAllText(SavePath))!.ToJsonString();
+        Assert.Equal("""{"a":"3","b":1.5,"c":[1],"d":1e99,"stars":5}""", written);
     }
 
     [Fact]
