@@ -24,6 +24,7 @@ internal static class Program
     private static void Run(DiskFiles files)
     {
         using var claim = InstanceLock.Claim(files.SaveFolder);
+        using var signals = new QuitSignals();
         using var log = new LogFile(files.SaveFolder);
         using var host = new DesktopHost(files);
 
@@ -32,7 +33,7 @@ internal static class Program
         Log.Written += entry => damage ??= entry.Fault as DataException;
 
         Game.Launch(host, Environment.GetEnvironmentVariable("QUIBO_SETTINGS"));
-        while (App.IsRunning && damage is null)
+        while (App.IsRunning && !signals.HasArrived && damage is null)
         {
             App.Step();
             host.WaitForNextFrame();

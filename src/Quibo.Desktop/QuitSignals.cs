@@ -1,0 +1,19 @@
+using System.Runtime.InteropServices;
+
+namespace Quibo.Desktop;
+
+/// <summary>Turns Ctrl+C and the system's request to terminate into an orderly quit, so that the save is written.</summary>
+internal sealed class QuitSignals : IDisposable
+{
+    private readonly PosixSignalRegistration[] _registrations;
+    private volatile bool _hasArrived;
+
+    public QuitSignals() => _registrations = [Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGTERM)];
+
+    public bool HasArrived => _hasArrived;
+
+    public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
+
+    private PosixSignalRegistration Catch(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = _hasArrived = true);
+}
