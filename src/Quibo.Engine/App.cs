@@ -42,6 +42,7 @@ public static class App
             Lifecycle.RunFixedStep();
 
         UiInput.Step();
+        EventCamera.Step();
 
         Lifecycle.RunFrame();
         DelayedCalls.Step();

@@ -8,6 +8,9 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 /// <summary>A view of the world along its transform's z. As created, it shows exactly what the canvas covers.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>A camera of greater <see cref="Depth"/> than this draws over the overlay canvases.</summary>
+    public const float CanvasDepth = 10;
+
     /// <summary>The first active camera that is marked <see cref="IsMain"/>.</summary>
     public static Camera? Main
     {

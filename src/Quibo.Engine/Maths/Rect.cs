@@ -26,5 +26,14 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
 
+    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    /// <summary>The upright rectangle around this one as it lies in another space.</summary>
+    public Rect Transformed(in Matrix4x4 matrix)
+    {
+        var size = Vector2.Abs(new(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * Height;
+        return Around(Vector2.Transform(Center, matrix), size);
+    }
+
     public Rect Grow(float margin) => Around(Center, Size + new Vector2(2 * margin));
 }

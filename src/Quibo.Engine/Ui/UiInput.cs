@@ -12,9 +12,12 @@ public static class UiInput
     /// <summary>What the latest press landed on; null after a press on empty space.</summary>
     public static SceneObject? Selected { get; private set; }
 
-    /// <summary>The frontmost object at a screen point that handles or blocks input.</summary>
+    /// <summary>The frontmost object at a screen point that handles or blocks input. Widgets lie before canvases.</summary>
     public static SceneObject? ObjectAt(Vector2 screenPoint)
     {
+        if (WidgetRoot.AnyObjectAt(screenPoint) is { } widget)
+            return widget;
+
         var canvases = Canvas.Sorted();
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
@@ -24,6 +27,8 @@ public static class UiInput
 
         return null;
     }
+
+    internal static bool IsDrag(Vector2 from, Vector2 to) => Vector2.Distance(from, to) > DragThreshold * Screen.Scale;
 
     internal static void Step()
     {
@@ -54,7 +59,7 @@ public static class UiInput
         if (IfActive(press.Dragged) is not { } dragged)
             return;
 
-        if (!press.IsDragging && Vector2.Distance(pointer.Position, pointer.PressPosition) > DragThreshold * Screen.Scale)
+        if (!press.IsDragging && IsDrag(pointer.PressPosition, pointer.Position))
         {
             press.IsDragging = true;
             IfActive(press.Pressed)?.OnRelease(pointer);

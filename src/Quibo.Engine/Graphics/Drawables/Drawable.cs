@@ -10,6 +10,8 @@ public abstract class Drawable : Component
 
     public int SortingOrder { get; set; }
 
+    internal virtual bool IsSeenBy(Camera camera) => (camera.CullingMask & 1 << Owner.Layer) != 0;
+
     protected internal abstract void Draw(Painter painter);
 
     /// <summary>Starts rasterising, off the main thread, the art that the first drawing will need.</summary>

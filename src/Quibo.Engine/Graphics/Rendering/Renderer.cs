@@ -15,6 +15,7 @@ public static class Renderer
     public static Bitmap Capture()
     {
         Rasters.WithoutDelay(DrawScreen);
+        SetCanvasView();
         return Bitmap.ReadFromGpu(Screen.Viewport);
     }
 
@@ -53,8 +54,7 @@ public static class Renderer
         Gather();
         SetCanvasView();
         App.Host.Gpu.Clear(Screen.LetterboxColor, depth: false, wholeTarget: true);
-        foreach (var camera in Cameras)
-            Draw(camera);
+        DrawCameras(overCanvases: false);
 
         SetCanvasView();
         foreach (var canvas in Canvas.Sorted())
@@ -64,6 +64,16 @@ public static class Renderer
         }
 
         Painter.Flush();
+        DrawCameras(overCanvases: true);
+    }
+
+    private static void DrawCameras(bool overCanvases)
+    {
+        foreach (var camera in Cameras)
+        {
+            if (camera.Depth > Camera.CanvasDepth == overCanvases)
+                Draw(camera);
+        }
     }
 
     private static void SetCanvasView()
@@ -106,7 +116,7 @@ public static class Renderer
         InWorld.Sort(static (a, b) => SortKey(a).CompareTo(SortKey(b)));
         foreach (var drawable in InWorld)
         {
-            if ((camera.CullingMask & 1 << drawable.Owner.Layer) != 0)
+            if (drawable.IsSeenBy(camera))
                 Draw(drawable);
         }
 
