@@ -13,6 +13,7 @@ public sealed class DesktopHost : IHost, IClock, INetwork, IShell, IDisposable
 
     private readonly Stopwatch _sinceStartup = Stopwatch.StartNew();
     private readonly SdlWindow _window = new();
+    private readonly SdlAudio _audio;
     private readonly Lazy<HttpClient> _http = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
     private double _nextFrame;
 
@@ -24,11 +25,14 @@ public sealed class DesktopHost : IHost, IClock, INetwork, IShell, IDisposable
         var system = RuntimeInformation.OSDescription;
         var model = RuntimeInformation.OSArchitecture.ToString();
         Device = new DeviceInfo(PreferredCulture(), system, model, Environment.ProcessorCount, SDL_GetSystemRAM());
+        _audio = new SdlAudio();
     }
 
     public IDisplay Display => _window;
 
     public IGpu Gpu { get; }
+
+    public IAudioOutput Audio => _audio;
 
     public IEventSource Events { get; }
 
@@ -74,7 +78,11 @@ public sealed class DesktopHost : IHost, IClock, INetwork, IShell, IDisposable
         SDL_DelayNS((ulong)((_nextFrame - now) * 1e9));
     }
 
-    public void Dispose() => _window.Dispose();
+    public void Dispose()
+    {
+        _audio.Dispose();
+        _window.Dispose();
+    }
 
     void IShell.Open(Uri address)
     {

@@ -11,6 +11,7 @@ public sealed unsafe class SdlWindow : IDisplay, IDisposable
     // Leaves room for the title bar and a margin.
     private const float ShareOfDisplay = 0.9f;
     private const int SmallestHeight = 320;
+    private const float UnscaledDpi = 96;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -41,6 +42,8 @@ public sealed unsafe class SdlWindow : IDisplay, IDisposable
     }
 
     public (int Width, int Height) PixelSize { get; private set; }
+
+    public float Dpi => UnscaledDpi * SDL_GetWindowDisplayScale(_window);
 
     public bool IsVisible => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0;
 

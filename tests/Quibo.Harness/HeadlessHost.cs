@@ -23,6 +23,10 @@ public sealed class HeadlessHost : IHost, IDisplay, IEventSource, IClock, INetwo
     /// <summary>Whether every frame is drawn. Off, as few tests need it and it is what takes the time.</summary>
     public bool IsVisible { get; set; }
 
+    public float Dpi { get; set; }
+
+    public RecordingAudio Audio { get; private set; } = new();
+
     public string Culture { get; set; } = "en-US";
 
     public IFiles Files { get; set; }
@@ -51,6 +55,8 @@ public sealed class HeadlessHost : IHost, IDisplay, IEventSource, IClock, INetwo
 
     IDisplay IHost.Display => this;
 
+    IAudioOutput IHost.Audio => Audio;
+
     IEventSource IHost.Events => this;
 
     IClock IHost.Clock => this;
@@ -75,6 +81,7 @@ public sealed class HeadlessHost : IHost, IDisplay, IEventSource, IClock, INetwo
     {
         _events.Clear();
         Elapsed = 0;
+        Audio = new();
     }
 
     internal string WriteSettings(object overrides)

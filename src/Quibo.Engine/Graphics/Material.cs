@@ -6,7 +6,7 @@ public sealed class Material(string shader = Shaders.Default)
     private Dictionary<string, (UniformKind Kind, Vector4 Value, Texture? Texture)> _parameters = [];
 
     /// <summary>The name of a shader in the data folder; see <see cref="Shaders"/>.</summary>
-    public string Shader => shader;
+    public string Shader { get; set; } = shader;
 
     /// <summary>Plain white when null.</summary>
     public Texture? MainTexture { get; set; }

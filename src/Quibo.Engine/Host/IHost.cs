@@ -7,6 +7,8 @@ public interface IHost
 
     IGpu Gpu { get; }
 
+    IAudioOutput Audio { get; }
+
     IEventSource Events { get; }
 
     IFiles Files { get; }
@@ -27,6 +29,9 @@ public interface IDisplay
     /// <summary>The size of the drawing surface in real pixels.</summary>
     (int Width, int Height) PixelSize { get; }
 
+    /// <summary>Real pixels to an inch; 0 when unknown.</summary>
+    float Dpi { get; }
+
     /// <summary>Nothing is drawn while this is false.</summary>
     bool IsVisible { get; }
 
@@ -34,6 +39,12 @@ public interface IDisplay
     void ShowHandCursor(bool show);
 
     void Present();
+}
+
+public interface IAudioOutput
+{
+    /// <summary>Takes a voice that has just started. A host with a device hands it to a <see cref="Mixer"/>.</summary>
+    void Play(Voice voice);
 }
 
 public interface IClock

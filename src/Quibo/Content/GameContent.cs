@@ -10,8 +10,9 @@ public static class GameContent
         Screen.LetterboxColor = Palette.Ink;
         Resources.Register(SettingAsset.ResourceName, () => new SettingAsset());
         Art.Register();
+        FrameContent.Register();
 
-        Scene.Register(LaunchScene, () => []);
+        Scene.Register(LaunchScene, FrameContent.LaunchScene);
         Scene.Register("GameScene", GameScene.Build);
     }
 }

@@ -9,5 +9,6 @@ internal static class GameScene
     [
         MainCamera(),
         Overlay("Canvas"),
+        Toast.Build(),
     ];
 }

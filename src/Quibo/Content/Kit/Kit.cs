@@ -35,15 +35,15 @@ public static partial class Kit
     public static SceneObject Picture(string name, Sprite sprite) =>
         Group(name).Sized(sprite.Size.X, sprite.Size.Y).With(new Image { Sprite = sprite });
 
-    /// <summary>The drawing at this path below "UI/Texture/", named after its file.</summary>
-    public static SceneObject Picture(string art) => Picture(Path.GetFileName(art), Art.Named(art));
+    /// <summary>The drawing at this path below "UI/Texture/", named after its file; or the one that a key such as "@1001" names.</summary>
+    public static SceneObject Picture(string art) => Localised(art, path => Picture(Path.GetFileName(art), Art.Named(path)));
 
     /// <summary>A plain colour that covers its parent.</summary>
     public static SceneObject Fill(string name, Color color) => Panel(name).With(new Image { Color = color });
 
-    /// <summary>Text, which is made smaller if it does not fit a width or height that is given.</summary>
+    /// <summary>Text, which is made smaller if it does not fit a width or height that is given. A key such as "@1017" is localised.</summary>
     public static SceneObject Label(string name, TextStyle style, string text = "", float width = 0, float height = 0) =>
-        Group(name).Sized(width, height).With(new Text { Style = style, Value = text });
+        Localised(text, value => Group(name).Sized(width, height).With(new Text { Style = style, Value = value }));
 
     /// <summary>A dialog's card.</summary>
     public static SceneObject Card(string name, float width, float height, float radius = 48) =>
@@ -62,4 +62,9 @@ public static partial class Kit
         Plate(name, width, 56).Holding(
             Picture(art).Resized(0.86f).At(Anchor.Left, 32, 0),
             Label(labelName, Style.Counter, "0", width - 72).At(22, 0));
+
+    // The value is looked up now as well, so that a picture has its size and its art is prepared before it is first shown.
+    private static SceneObject Localised(string textOrKey, Func<string, SceneObject> build) => Common.IsStringKey(textOrKey)
+        ? build(Common.GetString(textOrKey)).With(new TextLocalization { key = textOrKey })
+        : build(textOrKey);
 }

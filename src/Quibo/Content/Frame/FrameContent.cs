@@ -1,0 +1,24 @@
+using static Quibo.Content.Kit;
+
+namespace Quibo.Content;
+
+/// <summary>What the game's frame needs: the launch scene, the sounds and the message dialog.</summary>
+internal static class FrameContent
+{
+    public static void Register()
+    {
+        Resources.RegisterFolder(YXSound2D.audioClipPathPrefix, name => AudioClip.Read(name, $"audio/{name}.wav"));
+        Resources.RegisterTemplate(MessageDialog.TemplatePath, MessageCard);
+    }
+
+    public static IEnumerable<SceneObject> LaunchScene() => [Thing("Application").With(new ApplicationScene())];
+
+    private static SceneObject MessageCard() => Dialog<MessageDialog>(dialog =>
+    [
+        Picture("Icons/orange").Resized(0.92f).At(0, 220),
+        Card("Card", 560, 340),
+        Picture("Dialog/paws").At(0, 168),
+        Label("Message", Style.Message, width: 440, height: 152).At(0, 62).With<Text>(label => dialog.lblMsg = label),
+        TextButton("BtnOk", Tone.Green, "@1017").At(0, -78).OnClick(dialog.OnClickOk),
+    ]);
+}

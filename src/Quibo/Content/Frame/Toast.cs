@@ -1,0 +1,22 @@
+using static Quibo.Content.Kit;
+
+namespace Quibo.Content;
+
+/// <summary>The toast, on a canvas of its own in front of every screen and dialog. Presses fall through it.</summary>
+internal static class Toast
+{
+    private const int InFrontOfEverything = 1000;
+
+    public static SceneObject Build()
+    {
+        var toast = new TipsPanel();
+        var bubble = Group("Bubble",
+            Picture("Dialog/toast").Named("Background").Hidden().With<Image>(image => toast.imageBackground = image),
+            Label("Text", Style.Counter.Sized(34).In(Color.White), width: 540).Hidden().With<Text>(text => toast.textTips = text));
+
+        return Overlay("TipsPanel", bubble.At(0, 300))
+            .With<Canvas>(canvas => canvas.SortingOrder = InFrontOfEverything)
+            .With(toast)
+            .With(new SaveFailureNotice());
+    }
+}

@@ -1,0 +1,21 @@
+namespace Quibo.Content;
+
+public static partial class Kit
+{
+    // A dialog's root shrinks, or travels a screen's height, and takes its mask along.
+    private const float MaskOverhang = 1.25f * Screen.CanvasHeight;
+
+    /// <summary>
+    /// A dialog named after its component: the scrim "mask", which takes every press that misses, and over it "content",
+    /// which covers the root and holds what <paramref name="content"/> builds for the component.
+    /// </summary>
+    public static SceneObject Dialog<T>(Func<T, IEnumerable<SceneObject>> content)
+        where T : DialogBase, new()
+    {
+        var dialog = new T();
+        return Panel(typeof(T).Name,
+                Fill("mask", Palette.Scrim).Stretched(MaskOverhang).Blocking().With(new CanvasGroup()),
+                Panel("content", content(dialog)).With(new CanvasGroup()))
+            .With(dialog);
+    }
+}

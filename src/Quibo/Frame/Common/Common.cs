@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace Quibo.Frame;
+
+/// <summary>What the whole game shares: sounds and strings by key, dialogs' creation, device checks and advert glue.</summary>
+public static partial class Common
+{
+    public const string URL_LIKE_US = "";
+    public const string FACEBOOK_APPID = "";
+    public const string FACEBOOK_SHARE = "";
+    public const string THIS_APP_ID = "";
+    public const string RATE_TITLE = "";
+    public const string URL_MOREGAME_DEF = "";
+    public const string DESCRIPTION_NAME = "Quibo";
+    public const string SAVETO_ALBUM_FOLDER = DESCRIPTION_NAME;
+    public const string PACKAGE_NAME = "com.qoj.quibo";
+    public const string THIS_APP_STORE_URL = "market://details?id=" + PACKAGE_NAME;
+    public const string THIS_APP_STORE_URL_LONG = "https://store.example.com/apps/" + PACKAGE_NAME;
+    public const string RATE_URL = THIS_APP_STORE_URL_LONG;
+    public const string EMAIL_FEEDBACK = $"feedback@example.com|Feedback on {DESCRIPTION_NAME}";
+    public const string EMAIL_SHARE = $"|{DESCRIPTION_NAME}|I enjoy this game and think you will too: {THIS_APP_STORE_URL_LONG}";
+    public const string RATE_MESSAGE = "If you like this game please rate it to keep free updates coming. Thanks!";
+    public const bool RATE_NEW_VERSION_RATE_AGAIN = false;
+
+    private const string FirstRateKey = "first_rate_show";
+
+    /// <summary>Whether a text or a name is a key of the strings table, such as "@1015".</summary>
+    public static bool IsStringKey(string text) => text.StartsWith('@');
+
+    /// <summary>The string in the player's language. A key without a row is logged and stands for itself.</summary>
+    public static string GetString(string key)
+    {
+        if (StringsTemplate.Tem(key) is { } row)
+            return row.text;
+
+        Log.Error($"There is no string with the key \"{key}\".");
+        return key;
+    }
+
+    /// <summary>The string with its placeholders, {0} and so on, filled in.</summary>
+    public static string GetString(string key, params object[] args) => string.Format(CultureInfo.InvariantCulture, GetString(key), args);
+
+    /// <summary>A new object from a template, in which each shown text that is named like a string's key has that string.</summary>
+    public static SceneObject InstantiateDump(string path) => FillNamedTexts(YXUtils.InstantiatePrefab(path));
+
+    /// <inheritdoc cref="InstantiateDump(string)"/>
+    public static SceneObject InstantiateDump(string path, SceneObject parent, bool layerFollowParent = true) =>
+        FillNamedTexts(YXUtils.AddChild(parent, Resources.Require<Template>(path).Draft(), layerFollowParent));
+
+    /// <summary>What a camera sees now, as a new texture of this size.</summary>
+    public static PixelTexture Snapshoot(Camera camera, int w, int h)
+    {
+        using var target = new RenderTarget(w, h);
+        var ownTarget = camera.Target;
+        camera.Target = target;
+        Renderer.DrawView(camera);
+        camera.Target = ownTarget;
+        return new PixelTexture(target.Read());
+    }
+
+    public static bool IsIpad() => YXUtils.GetDeviceType().StartsWith("iPad", StringComparison.Ordinal);
+
+    public static bool IsIPhoneX() => YXUtils.GetDeviceType() == "iPhoneX";
+
+    public static bool IsIphoneXSeries() => YXUtils.GetDeviceType() is "iPhoneX" or "iPhoneXS" or "iPhoneXSMax" or "iPhoneXR";
+
+    /// <summary>Asks the platform for its rating prompt, once in an installation.</summary>
+    public static void ShowFirstTimeRate()
+    {
+        if (KeyValueStore.GetInt(FirstRateKey) != 0)
+            return;
+
+        YXUtils.FirstTimeRating(RATE_TITLE, RATE_MESSAGE, RATE_URL);
+        KeyValueStore.SetInt(FirstRateKey, 1);
+        KeyValueStore.Save();
+    }
+
+    public static bool IsAuditPackage() => false;
+
+    public static bool IsDomesticAdPackage() => false;
+
+    /// <summary>Told the language at start-up. Nothing here depends on it.</summary>
+    public static void Reset(string language) { }
+
+    private static SceneObject FillNamedTexts(SceneObject root)
+    {
+        foreach (var text in root.GetAllBelow<Text>().Where(text => IsStringKey(text.Owner.Name)))
+            text.Value = GetString(text.Owner.Name);
+        return root;
+    }
+}
