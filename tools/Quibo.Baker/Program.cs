@@ -7,6 +7,7 @@ internal static class Program
         Usage: dotnet run -c Release --project tools/Quibo.Baker -- [command]
           levels            trace every picture, solve the hints, write the outlines and the level tables (the default)
           sheets [--hints]  draw a contact sheet of each chapter into artifacts/sheets
+          sounds            synthesise the effects and the music into data/audio
         """;
 
     private static int Main(string[] args)
@@ -20,6 +21,9 @@ internal static class Program
                     return 0;
                 case ["sheets"] or ["sheets", "--hints"]:
                     ContactSheets.Run(Workspace.Find(), withHints: args.Length > 1);
+                    return 0;
+                case ["sounds"]:
+                    SoundBaker.Run(Workspace.Find());
                     return 0;
                 default:
                     Console.Error.WriteLine(Usage);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quibo.Baker;
 
 /// <summary>The working copy whose data folder is baked.</summary>
@@ -16,9 +18,11 @@ public sealed record Workspace(string Root)
 
     public string DataPath(string file) => Path.Combine(Root, "data", file);
 
-    public void WriteData(string file, string text)
+    public void WriteData(string file, string text) => WriteData(file, Encoding.UTF8.GetBytes(text));
+
+    public void WriteData(string file, byte[] bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(DataPath(file))!);
-        File.WriteAllText(DataPath(file), text);
+        File.WriteAllBytes(DataPath(file), bytes);
     }
 }
