@@ -3,7 +3,7 @@ namespace Quibo.Desktop;
 /// <summary>Keeps two copies of the game from writing one save.</summary>
 public static class InstanceLock
 {
-    public const string FileName = "running.lock";
+    public const string FileName = SaveFolder.LockName;
 
     // "Held by another process" on Linux, macOS and Windows.
     private static readonly int[] InUseCodes = [11, 35, unchecked((int)0x80070020)];

@@ -6,7 +6,7 @@ namespace Quibo.Desktop;
 /// <summary>Writes this run's log beside the save. A log that cannot be written is done without.</summary>
 public sealed class LogFile : IDisposable
 {
-    public const string FileName = "log.txt";
+    public const string FileName = SaveFolder.LogName;
 
     // A fault in every frame must not fill the disk.
     private const long MostBytes = 8 << 20;

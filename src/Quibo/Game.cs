@@ -3,6 +3,9 @@ namespace Quibo;
 /// <summary>The way into the game for any host.</summary>
 public static class Game
 {
+    /// <summary>Such as "1.0.0".</summary>
+    public static string Version => typeof(Game).Assembly.GetName().Version!.ToString(fieldCount: 3);
+
     /// <summary>Starts the engine on a host and asks for the launch scene, which the first frame then loads.</summary>
     /// <param name="settingsFile">Overrides the shipped <see cref="BuildSettings"/> key by key.</param>
     public static void Launch(IHost host, string? settingsFile = null)

@@ -17,7 +17,18 @@ public sealed class Button : Component, IPressHandler, IClickHandler, IHoverHand
 
     public event Action? Clicked;
 
-    public bool IsInteractable { get; set; } = true;
+    public bool IsInteractable
+    {
+        get;
+        set
+        {
+            field = value;
+            Cover?.SetActive(!value);
+        }
+    } = true;
+
+    /// <summary>The child that is shown while the button cannot be pressed.</summary>
+    public SceneObject? Cover { get; set; }
 
     /// <summary>The child that moves under a finger. It must rest at its anchors and at scale 1.</summary>
     public RectTransform? Face { get; set; }

@@ -30,6 +30,9 @@ public interface IHoverHandler : IPointerHandler
 
 public interface IDragHandler : IPointerHandler
 {
+    /// <summary>While true, a press on or below it is a drag from the start, and so presses nothing.</summary>
+    bool CatchesPresses => false;
+
     void OnDragBegin(Pointer pointer);
 
     void OnDrag(Pointer pointer);

@@ -43,7 +43,11 @@ public static class UiInput
         {
             Selected = ObjectAt(touch.Position);
             var begun = Presses[touch.FingerId] = new Press(Selected, touch.Position);
-            begun.Pressed?.OnPress(begun.At(touch));
+            begun.IsDragging = begun.Dragged is { CatchesPresses: true };
+            if (begun.IsDragging)
+                begun.Dragged?.OnDragBegin(begun.At(touch));
+            else
+                begun.Pressed?.OnPress(begun.At(touch));
         }
         else if (Presses.TryGetValue(touch.FingerId, out var press))
         {

@@ -11,6 +11,7 @@ public static class GameContent
         Resources.Register(SettingAsset.ResourceName, () => new SettingAsset());
         Art.Register();
         FrameContent.Register();
+        MenuContent.Register();
 
         Scene.Register(LaunchScene, FrameContent.LaunchScene);
         Scene.Register("GameScene", GameScene.Build);

@@ -8,7 +8,7 @@ internal static class GameScene
     public static IEnumerable<SceneObject> Build() =>
     [
         MainCamera(),
-        Overlay("Canvas"),
+        Overlay("Canvas", TitleScreen.Build(), LevelScreen.Build()),
         Toast.Build(),
     ];
 }

@@ -4,8 +4,8 @@ namespace Quibo.Frame;
 public sealed partial class YXSound2D
 {
     private const string MuteKey = "isSound2DMute";
-    private const string MuteSoundEffectKey = "isSound2DMuteSoundEffect";
-    private const string MuteBackgroundKey = "isSound2DMuteBackground";
+    public const string MuteSoundEffectKey = "isSound2DMuteSoundEffect";
+    public const string MuteBackgroundKey = "isSound2DMuteBackground";
 
     private static bool? muteSoundEffect, muteBackground;
 

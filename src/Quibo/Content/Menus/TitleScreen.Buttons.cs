@@ -1,0 +1,87 @@
+using static Quibo.Content.Kit;
+
+namespace Quibo.Content;
+
+// The row of small buttons, the two settings bubbles that open above it, and the developer menu.
+internal static partial class TitleScreen
+{
+    private const float SmallWidth = 92, SmallHeight = 88;
+    private const float BubbleHeight = 128, BubblePitch = 106;
+
+    private static SceneObject SmallButtons(LoginPanel panel) =>
+        Group("Layout",
+                Group("SettingRoot",
+                    SmallButton("BtnSetting", "gear").OnClick(panel.OnClickSetttingButton),
+                    SettingsA(panel),
+                    SettingsB(panel)),
+                MusicButton(panel),
+                EffectsButton(panel),
+                SmallButton("BtnRank", "rank").OnClick(panel.OnClickRank),
+                SmallButton("BtnShare", "share"),
+                PrivacyButton(panel).Hidden())
+            .Sized(672, SmallHeight)
+            .With(new RowLayout { Pitch = 122 });
+
+    // Most devices have no vibration to switch, so this bubble also tells what the game is.
+    private static SceneObject SettingsA(LoginPanel panel) =>
+        Bubble("SettingBgA", 290,
+            Picture("Icons/orange").Sized(84, 99).At(Anchor.Left, 66, 0),
+            Label("Name", Style.Title.Sized(34).LeftAligned(), "Quibo", 150).At(Anchor.Left, 198, 18),
+            Label("Version", Style.Caption.Sized(22).LeftAligned(), Wording.Of("Version ", "版本 ") + Game.Version, 150)
+                .At(Anchor.Left, 198, -20),
+            ImpactButton(panel).At(Anchor.Left, 66, 4));
+
+    private static SceneObject SettingsB(LoginPanel panel) =>
+        Bubble("SettingBgB", 3 * BubblePitch + 28, MusicButton(panel), EffectsButton(panel), ImpactButton(panel), PrivacyButton(panel))
+            .With(new RowLayout { Pitch = BubblePitch });
+
+    /// <summary>A hidden bubble whose tail points down at its parent.</summary>
+    private static SceneObject Bubble(string name, float width, params SceneObject[] content)
+    {
+        const float TailFromLeft = 64, Tail = 16;
+        var tailX = TailFromLeft - width / 2;
+        var tail = FormattableString.Invariant($"M{tailX - Tail} {BubbleHeight / 2 - 4}h{2 * Tail}l{-Tail} {Tail}z");
+        var sprite = new ShapeSprite(
+            new(width, BubbleHeight + 2 * Tail),
+            new Shape.Box(Vector2.Zero, new(width, BubbleHeight), 40, Palette.CardLip),
+            new Shape.Path(tail, Palette.CardLip) { Stroke = 8 },
+            new Shape.Box(Vector2.Zero, new(width - 8, BubbleHeight - 8), 36, Palette.Card),
+            new Shape.Path(tail, Palette.Card));
+        return Picture(name, sprite).Blocking().Holding(content).Pivoted(new(TailFromLeft / width, 0)).At(0, 50).Hidden()
+            .Playing(new AnimationClip("open", 0.3f).PopIn("", start: 0, length: 0.3f));
+    }
+
+    private static SceneObject SmallButton(string name, string glyph) => IconButton(name, Tone.White, glyph, SmallWidth, SmallHeight);
+
+    private static SceneObject Switch(string name, string icon) =>
+        Button(name, Tone.White, SmallWidth, SmallHeight, Picture("Login/" + icon).Named("Icon"));
+
+    private static SceneObject MusicButton(LoginPanel panel) => Switch("BtnSoundMusic", "music")
+        .OnClick(panel.OnClickSoundMusic);
+
+    private static SceneObject EffectsButton(LoginPanel panel) => Switch("BtnSoundEffect", "sound")
+        .OnClick(panel.OnClickSoundEffect);
+
+    private static SceneObject ImpactButton(LoginPanel panel) =>
+        Switch("BtnUIImpactFeedback", "btn_shake02").Hidden()
+        .OnClick(panel.OnClickUIImpactFeedback);
+
+    private static SceneObject PrivacyButton(LoginPanel panel) => SmallButton("BtnPrivacy", "shield");
+
+    private static SceneObject DeveloperMenu(LoginPanel panel)
+    {
+        const int Columns = 4;
+        SceneObject[] cheats =
+        [
+            Cheat("BtnHintFree", Tone.Gold, "")
+                .OnClick(panel.OnClickHintFree),
+            Cheat("BtnSwitchABC", Tone.Blue, "").OnClick(panel.OnClickSwitchAB),
+            Cheat("BtnUnlockLevel", Tone.Purple, "Unlock all").OnClick(panel.OnClickUnlockLevel),
+            Cheat("BtnClearData", Tone.Red, "Clear data").OnClick(panel.OnClickClearData),
+        ];
+        return Group("Debug", cheats.Select((cheat, i) => cheat.At(171 * (i % Columns - 1.5f), 118 - 82 * (i / Columns))));
+    }
+
+    private static SceneObject Cheat(string name, Tone tone, string caption) =>
+        Button(name, tone, 158, 60).Holding(Label("text", Style.On(tone, 22), caption, 140));
+}

@@ -1,0 +1,70 @@
+namespace Quibo.Menus;
+
+/// <summary>The title screen. It starts play, and holds the sound switches, the settings and the developer menu.</summary>
+public sealed partial class LoginPanel : MenuPanel
+{
+    private const float CrossPromoRiseOnNotchedPhone = 150, CrossPromoDropOnTablet = 20;
+
+    private RectTransform crossPromoView = null!, crossPromoViewIpad = null!;
+
+    /// <summary>Called when the title has slid back in. The slot is refreshed by the frame count instead.</summary>
+    public void ShowCrossPromo() { }
+
+    public void OnClickStartGameButton()
+    {
+        if (GetIsLockUI())
+            return;
+
+        PlayButtonSound();
+        OnClickHideSetting();
+        if (GameManager.Instance.IfAlive() is not { } manager)
+            return;
+
+        TipsPanel.Instance?.HideTips();
+        if (GameData.GetSingleLevelStar(Levels.Count) > 0)
+            manager.ShowLevelPanel();
+        else
+            StartPlay(manager);
+    }
+
+    public void OnClickRank()
+    {
+        PlayButtonSound();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        BindSettings();
+        BindDeveloperMenu();
+        crossPromoView = Owner.Child("CrossPromoView").RectTransform;
+        crossPromoViewIpad = Owner.Child("CrossPromoViewIpad").RectTransform;
+        AdaptToDevice();
+    }
+
+    protected override void OnEnable()
+    {
+        RefreshTotals();
+        Common.PlaySoundEffect("SFX:titleIn");
+        RefreshSoundButtons();
+        RefreshGroupLabel();
+    }
+
+    private static void StartPlay(GameManager manager)
+    {
+        manager.StartLevelFromLoginPanel();
+    }
+
+    private void AdaptToDevice()
+    {
+        if (Common.IsIphoneXSeries())
+        {
+            MoveUp(Owner.Child("Top"), -NotchHeight);
+            MoveUp(debugMenu, -NotchHeight);
+            MoveUp(crossPromoView.Owner, CrossPromoRiseOnNotchedPhone);
+        }
+
+        if (Common.IsIpad())
+            MoveUp(crossPromoView.Owner, -CrossPromoDropOnTablet);
+    }
+}
