@@ -12,6 +12,8 @@ public static class GameContent
         Art.Register();
         FrameContent.Register();
         MenuContent.Register();
+        LevelPictures.Register();
+        CuttingContent.Register();
 
         Scene.Register(LaunchScene, FrameContent.LaunchScene);
         Scene.Register("GameScene", GameScene.Build);

@@ -9,6 +9,7 @@ internal static class GameScene
     [
         MainCamera(),
         Overlay("Canvas", TitleScreen.Build(), LevelScreen.Build()),
+        CuttingContent.SlicingController(),
         Toast.Build(),
     ];
 }

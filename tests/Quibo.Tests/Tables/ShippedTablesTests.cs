@@ -81,7 +81,8 @@ public sealed class ShippedTablesTests : IDisposable
         try
         {
             Assert.Equal([(new(0.3f, 2.2f), new(5.02f, -0.1f)), (new(0, -4.2f), new(0, 5))], row.HintLines());
-            Assert.Throws<DataException>((row with { TotalCutCount = 3 }).HintLines);
+            Assert.Equal(row.HintLines()[1..], (row with { PerfectSliceA2 = "5;0" }).HintLines());
+            Assert.Contains("\"5;0\" in the level row \"Level9\"", Assert.Single(_game.Errors), StringComparison.Ordinal);
         }
         finally
         {

@@ -6,7 +6,16 @@ namespace Quibo.Engine.Graphics;
 /// </summary>
 public abstract class Drawable : Component
 {
+    private static readonly Dictionary<string, int> NamedLayers = new() { ["Scenery"] = -1, ["Default"] = 0, ["Foreground"] = 1 };
+
     public int SortingLayer { get; set; }
+
+    /// <summary>The sorting layer by its name; null for a layer that has none. Setting an unknown name changes nothing.</summary>
+    public string? SortingLayerName
+    {
+        get => NamedLayers.FirstOrDefault(layer => layer.Value == SortingLayer).Key;
+        set => SortingLayer = NamedLayers.GetValueOrDefault(value ?? "", SortingLayer);
+    }
 
     public int SortingOrder { get; set; }
 

@@ -9,19 +9,30 @@ public sealed record LevelCutTemplateCommon(
     string PerfectSliceB1, string PerfectSliceB2,
     string PerfectSliceC1, string PerfectSliceC2)
 {
-    /// <summary>The ideal cuts in world units, one for each cut that the level allows.</summary>
+    /// <summary>The ideal cuts in world units, one for each cut allowed. A malformed one is logged and left out.</summary>
     public List<(Vector2 Start, Vector2 End)> HintLines()
     {
         (string Start, string End)[] lines =
             [(PerfectSliceA1, PerfectSliceA2), (PerfectSliceB1, PerfectSliceB2), (PerfectSliceC1, PerfectSliceC2)];
-        return [.. lines.Take(TotalCutCount).Select(line => (ReadPoint(line.Start), ReadPoint(line.End)))];
+        var hints = new List<(Vector2, Vector2)>();
+        foreach (var line in lines.Take(TotalCutCount))
+        {
+            if (ReadPoint(line.Start) is { } start && ReadPoint(line.End) is { } end)
+                hints.Add((start, end));
+        }
+
+        return hints;
     }
 
     private static bool TryRead(string text, out float number) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number) && float.IsFinite(number);
 
-    private Vector2 ReadPoint(string text) =>
-        text.Split(',') is [var left, var right] && TryRead(left, out var x) && TryRead(right, out var y)
-            ? new Vector2(x, y)
-            : throw new DataException($"The hint point \"{text}\" in the level row \"{key}\" is not of the form \"x,y\".");
+    private Vector2? ReadPoint(string text)
+    {
+        if (text.Split(',') is [var left, var right] && TryRead(left, out var x) && TryRead(right, out var y))
+            return new Vector2(x, y);
+
+        Log.Error($"The hint point \"{text}\" in the level row \"{key}\" is not of the form \"x,y\".");
+        return null;
+    }
 }

@@ -79,7 +79,7 @@ public sealed partial class Polygon
         [.. holesList.Prepend(this).SelectMany(ring => MathHelper.GetListPolyIntersectSlice(ring.pointsList, slice))];
 
     /// <summary>A new polygon, holes included, of new points.</summary>
-    private Polygon Map(Func<Vector2, Vector2> map) =>
+    public Polygon Map(Func<Vector2, Vector2> map) =>
         new(pointsList.ConvertAll(point => new Vector2f(map(point.vector))))
         {
             holesList = holesList.ConvertAll(hole => hole.Map(map)),

@@ -1,0 +1,36 @@
+using static Quibo.Content.Kit;
+
+namespace Quibo.Content;
+
+/// <summary>The pictures of data/levels: as objects to cut, and as icons for the list of levels.</summary>
+internal static class LevelPictures
+{
+    /// <summary>Keeps a picture sharp when the result enlarges it.</summary>
+    private const float Density = 1.3f;
+
+    public static void Register()
+    {
+        Resources.RegisterFolder(CutController.PictureFolder, PictureTemplate);
+        Resources.RegisterFolder<Sprite>("UI/Texture/LevelIcon/", Icon);
+    }
+
+    private static Template? PictureTemplate(string spritePath)
+    {
+        if (Resources.ReadText(FileOf(spritePath)) is not { } document || LevelOutline.Load(spritePath) is not { } outline)
+            return null;
+
+        var sprite = new SvgSprite(FileOf(spritePath), document) { Density = Density, IsTransient = true };
+        return new Template(() => Thing(spritePath)
+            .Into(picture => PolygonGenerator2D.GenerateCollider(picture, outline.ToPolygon()))
+            .With(new SpriteRenderer { Sprite = sprite })
+            .With(new Sliceable())
+            .With(new ColliderLineRenderer2D { color = Palette.Card, smooth = true, lineWidth = 0.75f, outlineWidth = 0.36f }));
+    }
+
+    // Icon "7" is the picture "level7", and "s7" is "levels7" of the variant set.
+    private static SvgSprite? Icon(string name) => Resources.ReadText(FileOf("level" + name)) is { } document
+        ? new SvgSprite(FileOf("level" + name), document) { IsTransient = true, MayBeLate = true }
+        : null;
+
+    private static string FileOf(string spritePath) => $"levels/{spritePath}.svg";
+}

@@ -1,0 +1,38 @@
+namespace Quibo.Play;
+
+public sealed partial class CutController
+{
+    private const int LastLevelWithoutAdverts = 10;
+
+    /// <summary>Seconds for which an advert that does not play may keep the game paused.</summary>
+    private const float AdvertTimeOut = 5;
+
+    private float _adStartTime;
+    private bool _needRecover;
+
+    /// <summary>Reports the level reached and, past the first levels, asks for an interstitial.</summary>
+    public void ShowInsertAd()
+    {
+        CancelCalls(nameof(ShowInsertAd));
+        var level = Levels.NumberOf(GameManager.CurrentLevel);
+        if (level <= LastLevelWithoutAdverts)
+            return;
+
+        Log.Info("Play Insert Ad");
+        (_adStartTime, _needRecover) = (Time.SinceStartup, true);
+    }
+
+    private void GuardAgainstStuckAdvert()
+    {
+        if (!_needRecover || GameManager.IsPlayingInterstitialVideo || Time.Scale != 0)
+            return;
+
+        var waited = Time.SinceStartup - _adStartTime;
+        Log.Info(FormattableString.Invariant($"超时保护倒计时{waited}"));
+        if (waited < AdvertTimeOut)
+            return;
+
+        Log.Warning("超时保护");
+        (Time.Scale, _needRecover) = (1, false);
+    }
+}

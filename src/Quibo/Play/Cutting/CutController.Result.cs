@@ -1,0 +1,129 @@
+namespace Quibo.Play;
+
+public sealed partial class CutController
+{
+    // Seconds from the measuring.
+    private const float EnlargeAt = 1.4f, AdvertAt = 1.5f, SettlementAt = 1.7f;
+
+    // Parts of the way from the picture's centroid to a piece's.
+    private const float PushOutShare = 0.15f, LabelShare = 0.5f;
+
+    private const float PushOutDelay = 0.15f, PushOutTime = 0.15f;
+    private const float ReturnDelay = 1.2f, ReturnTime = 0.2f;
+    private const float EnlargedScale = 1.3f, EnlargeTime = 0.5f;
+    private const string StillPicture = "0";
+
+    /// <summary>Where the enlarged pieces and their labels may stand.</summary>
+    public ResultStage stage = new(Rect.Around(Vector2.Zero, Screen.CanvasSize / Screen.CanvasUnitsPerWorldUnit), Vector2.Zero);
+
+    /// <summary>The last cut has been made and its result is still wanted.</summary>
+    private bool _shouldShowSettlement;
+
+    /// <summary>The grade of this play, from its measuring until the next <see cref="Init"/>.</summary>
+    public int levelStar { get; private set; }
+
+    public int CalculateStar(List<int> areaList) => Grading.GradeOf(areaList, _targetNumberOfPieces, _isShowingHelp);
+
+    /// <summary>Measures and grades the pieces one frame from now, and sets the result's steps going.</summary>
+    public IEnumerable<Wait> LevelFinish()
+    {
+        yield return Wait.Frame;
+        PlayScreen?.ResetHintPlay();
+
+        var shapes = Pieces.Select(ShapeOf).ToList();
+        var shares = Grading.Shares(shapes.Select(shape => shape.GetArea()), _originalArea);
+        levelStar = CalculateStar(shares);
+        foreach (var (piece, shape, share) in Pieces.Zip(shapes, shares))
+        {
+            var label = Grading.Label(share, levelStar, _targetNumberOfPieces);
+            PushOut(new MeasuredPiece(piece, shape.GetBounds(), CentroidOf(shape), label));
+        }
+
+        CallAfter(EnlargeAt, ShowScaleSlicePieces);
+        if (!GameData.IsPlayInterstitialBeforeShowButtons() && !GameData.IsPlayInterstitialAfterPressButtons())
+            CallAfter(AdvertAt, ShowInsertAd);
+        CallAfter(SettlementAt, ShowSettlement);
+    }
+
+    /// <summary>Enlarges every piece, while all of them together move and shrink as far as they must to stay on the stage.</summary>
+    public void ShowScaleSlicePieces()
+    {
+        if (PlayScreen is not { } screen || Pieces.Count == 0)
+            return;
+
+        var shapes = Pieces.Select(ShapeOf).ToList();
+        var enlarged = shapes.Zip(Pieces, (shape, piece) => Enlarged(shape, piece.Transform.Position.Xy())).ToList();
+        var (shift, scale) = stage.Fit(enlarged);
+        _sliceRoot.Transform.LocalMoveTo(shift.WithZ(), EnlargeTime);
+        _sliceRoot.Transform.ScaleTo(scale, EnlargeTime);
+
+        var labels = stage.PlaceLabels(
+            [.. shapes.Select(shape => CentroidOf(shape) + shift)],
+            enlarged.ConvertAll(shape => shape.Map(point => point * scale + shift)));
+        foreach (var (piece, label) in Pieces.Zip(labels))
+            piece.Transform.ScaleTo(EnlargedScale, EnlargeTime).OnStart(() => screen.MoveSliceResultTextAfterScale(piece, label.WithZ()));
+
+        static Polygon Enlarged(Polygon shape, Vector2 pivot) => shape.Map(point => pivot + (point - pivot) * EnlargedScale);
+    }
+
+    public void ShowSettlement()
+    {
+        CancelCalls(nameof(ShowSettlement));
+        if (_shouldShowSettlement)
+            Manager?.ShowSettlement(Pieces.Count, levelStar);
+    }
+
+    public void CancelShowSettlement() => _shouldShowSettlement = false;
+
+    /// <summary>Greys the pieces if the grade is a fail.</summary>
+    public void ShowGray(int star)
+    {
+        if (star != Grade.Fail)
+            return;
+
+        foreach (var piece in Pieces)
+            piece.Get<SpriteMesh2D>()?.SetGray();
+    }
+
+    private void PushOut(MeasuredPiece piece)
+    {
+        if (piece.Object.Get<ColliderLineRenderer2D>() is { } outline)
+        {
+            outline.ClearSlicingLine();
+            outline.renderOutline = true;
+        }
+
+        var (transform, offset) = (piece.Object.Transform, piece.Centroid - _originalPolygonCenter);
+        transform.LocalMoveTo(transform.LocalPosition + (offset * PushOutShare).WithZ(), PushOutTime)
+            .Delay(PushOutDelay).Ease(Ease.OutBack).OnComplete(() => ScanAndLabel(piece, offset));
+    }
+
+    private void ScanAndLabel(MeasuredPiece piece, Vector2 offset)
+    {
+        // A play that began in this very frame has not yet seen the old pieces go.
+        if (sliceTarget is null)
+            return;
+
+        var startHeight = (piece.Bounds.Y - _originalPolygonBottom) / _originalPolygonHeight;
+        piece.Object.Get<SpriteMesh2D>()?.SetFlash(startHeight, _rotateAngle);
+
+        var labelPoint = stage.KeepLabelOn(piece.Centroid + offset * LabelShare).WithZ();
+        Manager?.ShowSliceResultText(piece.Object, labelPoint, piece.Label, piece.Bounds.Height / _originalPolygonHeight);
+        if (config?.MoveId != StillPicture)
+            ReturnToCentre(piece, (offset * PushOutShare).WithZ());
+    }
+
+    // A label that is told to move by nothing would stall on its way to the enlarged piece.
+    private static void ReturnToCentre(MeasuredPiece piece, Vector3 home)
+    {
+        var way = (home - piece.Object.Transform.LocalPosition).Xy() * Screen.CanvasUnitsPerWorldUnit;
+        if (way.Length() < 1)
+            return;
+
+        piece.Object.Transform.LocalMoveTo(home, ReturnTime).Delay(ReturnDelay)
+            .OnStart(() => Manager?.MoveSliceResultText(way, piece.Label));
+    }
+
+    /// <summary>A piece as it lay when it was measured.</summary>
+    private sealed record MeasuredPiece(SceneObject Object, Rect Bounds, Vector2 Centroid, string Label);
+}

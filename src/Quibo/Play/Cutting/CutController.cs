@@ -1,0 +1,130 @@
+namespace Quibo.Play;
+
+/// <summary>Plays one level in the world: sets its picture up, takes the player's cuts, and measures and grades the pieces.</summary>
+public sealed partial class CutController : Component
+{
+    public const string PictureFolder = "LevelSpritePrefab/";
+
+    private const string SkinFolder = "UI/SkinIcon/";
+    private const int DefaultSkin = 1;
+
+    /// <summary>What moves the picture of a moving level, if anything; a hint or a cut switches it off.</summary>
+    public SceneObject? pathGenerator;
+
+    private SceneObject _sliceRoot = null!;
+    private SceneObject _scanRoot = null!;
+    private SceneObject? sliceTarget;
+    private LevelCutTemplateCommon? config;
+    private int _allowedSliceCount;
+    private int _targetNumberOfPieces;
+
+    // The whole picture, before any cut.
+    private Vector2 _originalPolygonCenter;
+    private float _originalPolygonBottom;
+    private float _originalPolygonHeight;
+    private float _originalArea;
+    private float _rotateAngle;
+
+    public static CutController? Instance { get; private set; }
+
+    /// <summary>The picture or its pieces. One that was split in this frame is still among them.</summary>
+    public IReadOnlyList<SceneObject> Pieces => _sliceRoot.Children;
+
+    private static GameManager? Manager => GameManager.Instance.IfAlive();
+
+    private static GamePlayMainUI? PlayScreen => Manager?.GetGamePlayMainUI();
+
+    /// <summary>Starts a play of the current level; the picture is there one frame later.</summary>
+    /// <param name="skipBlackScreen">Has no effect.</param>
+    public void Init(bool isClearHelpLine, bool skipBlackScreen)
+    {
+        pointMat.MainTexture = SkinImage(GameData.GetCurrentSkinId()) ?? SkinImage(DefaultSkin);
+        DropPendingSteps();
+        DropStroke();
+        (levelStar, _playerSliceCount, _currentNumberOfPieces, _rotateAngle) = (0, 0, 1, 0);
+        (_needRecover, _adStartTime, _isEnableClick, sliceTarget) = (false, 0, true, null);
+        _sliceLines.Clear();
+        if (isClearHelpLine)
+            ClearHelp();
+        _sliceRoot.DestroyChildren();
+
+        config = Levels.RowInPlay(GameManager.CurrentLevel);
+        if (config is null)
+        {
+            Log.Error("LevelCutTemplate is NULL");
+            return;
+        }
+
+        (_allowedSliceCount, _targetNumberOfPieces) = (config.TotalCutCount, config.TargetNumberOfPieces);
+        StartRoutine(DelayInit());
+    }
+
+    public void ShowLevelRequirement() => PlayScreen?.ShowLevelRequirement();
+
+    /// <summary>Does nothing: the pieces stay where the result left them.</summary>
+    public void MovePiecesOutOfScreen() { }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        (_sliceRoot, _scanRoot) = (Owner.Child("SliceableObjects"), Owner.Child("ScanObjects"));
+        pointMat = Resources.Require<Material>("Material/TextureMat").Copy();
+    }
+
+    protected override void OnFrame()
+    {
+        GuardAgainstStuckAdvert();
+        ReadInput();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    private static Texture? SkinImage(int skinId) =>
+        SkinTemplate.Tem(skinId) is { } skin ? Resources.Load<Texture>(SkinFolder + skin.SkinPath) : null;
+
+    private static Polygon ShapeOf(SceneObject piece) => piece.Get<Sliceable>()?.GetPolygonToSlice() ?? new Polygon();
+
+    private static Vector2 CentroidOf(Polygon shape) => Draw2D.GetCenterPoint(shape.pointsList).vector;
+
+    private IEnumerable<Wait> DelayInit()
+    {
+        yield return Wait.Frame;
+        if (PlayScreen is null || PlacePicture() is not { } picture)
+            yield break;
+
+        sliceTarget = picture;
+        if (_isShowingHelp)
+        {
+            ShowHelp();
+            pathGenerator?.SetActive(false);
+        }
+
+        var bounds = ShapeOf(picture).GetBounds();
+        (_originalPolygonBottom, _originalPolygonHeight) = (bounds.Y, bounds.Height);
+        _rotateAngle = picture.Transform.Rotation.ToEuler().Z;
+    }
+
+    /// <summary>Puts the level's picture into the scene and takes its measure; null when there is none to be had.</summary>
+    private SceneObject? PlacePicture()
+    {
+        _sliceRoot.Transform.Reset();
+        var picture = Resources.Load<Template>(PictureFolder + config?.SpritePath)?.Instantiate(_sliceRoot);
+        if (picture?.Get<Sliceable>()?.GetPolygonToSlice() is { } shape)
+            (_originalArea, _originalPolygonCenter) = (shape.GetArea(), CentroidOf(shape));
+        return picture;
+    }
+
+    /// <summary>Nothing that one play has set going may act on the next.</summary>
+    private void DropPendingSteps()
+    {
+        StopRoutines();
+        CancelCalls();
+        Tween.Kill(_sliceRoot.Transform);
+        _scanRoot.DestroyChildren();
+        _shouldShowSettlement = false;
+    }
+}

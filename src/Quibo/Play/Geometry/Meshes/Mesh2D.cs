@@ -1,0 +1,30 @@
+namespace Quibo.Play.Geometry;
+
+/// <summary>Gives its object a mesh in the shape of its collider, once.</summary>
+public sealed class Mesh2D : Component
+{
+    public Material? material;
+    public string? sortingLayerName;
+
+    /// <summary>Unless it is 0, it holds over the name.</summary>
+    public int sortingLayerID;
+    public int sortingOrder;
+
+    protected override void OnFirstFrame()
+    {
+        if (Polygon.CreateFromCollider(Owner) is not { } polygon)
+            return;
+
+        var renderer = PolygonGenerator2D.GenerateMesh(Owner, polygon, Vector2.One);
+        PolygonGenerator2D.GenerateCollider(Owner, polygon);
+
+        // The polygon has the offset in it already.
+        Owner.Require<PolygonCollider2D>().Offset = Vector2.Zero;
+        if (material is null)
+            return;
+
+        (renderer.Material, renderer.SortingLayerName, renderer.SortingOrder) = (material, sortingLayerName, sortingOrder);
+        if (sortingLayerID != 0)
+            renderer.SortingLayer = sortingLayerID;
+    }
+}
