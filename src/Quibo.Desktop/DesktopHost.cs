@@ -10,12 +10,14 @@ public sealed class DesktopHost : IHost, IClock, INetwork, IShell, IDisposable
 {
     private const string FolderName = "Quibo";
     private const int PausedPollMilliseconds = 250;
+    private const double ReachabilitySeconds = 2;
 
     private readonly Stopwatch _sinceStartup = Stopwatch.StartNew();
     private readonly SdlWindow _window = new();
     private readonly SdlAudio _audio;
     private readonly Lazy<HttpClient> _http = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
     private double _nextFrame;
+    private (bool IsReachable, double Expiry) _reachability;
 
     public DesktopHost(IFiles files)
     {
@@ -24,7 +26,8 @@ public sealed class DesktopHost : IHost, IClock, INetwork, IShell, IDisposable
         Events = new SdlEvents(_window);
         var system = RuntimeInformation.OSDescription;
         var model = RuntimeInformation.OSArchitecture.ToString();
-        Device = new DeviceInfo(PreferredCulture(), system, model, Environment.ProcessorCount, SDL_GetSystemRAM());
+        var (processor, timeZone) = (RuntimeInformation.ProcessArchitecture.ToString(), TimeZoneInfo.Local.StandardName);
+        Device = new(PreferredCulture(), system, model, Environment.ProcessorCount, SDL_GetSystemRAM(), processor, timeZone);
         _audio = new SdlAudio();
     }
 
@@ -52,7 +55,16 @@ public sealed class DesktopHost : IHost, IClock, INetwork, IShell, IDisposable
 
     DateTimeOffset IClock.Now => DateTimeOffset.Now;
 
-    bool INetwork.IsReachable => NetworkInterface.GetIsNetworkAvailable();
+    // Listing the interfaces is too slow for every frame, so an answer stands for a while.
+    bool INetwork.IsReachable
+    {
+        get
+        {
+            if (Clock.Elapsed >= _reachability.Expiry)
+                _reachability = (NetworkInterface.GetIsNetworkAvailable(), Clock.Elapsed + ReachabilitySeconds);
+            return _reachability.IsReachable;
+        }
+    }
 
     HttpClient INetwork.Http => _http.Value;
 

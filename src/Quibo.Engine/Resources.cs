@@ -46,6 +46,19 @@ public static class Resources
     public static T Require<T>(string path)
         where T : class => Load<T>(path) ?? throw new DataException($"The resource \"{path}\" is missing.");
 
+    /// <summary>Lets go of the resources that nothing else refers to. They are made again when next asked for.</summary>
+    public static void ReleaseUnused()
+    {
+        var watched = Loaded.ToDictionary(entry => entry.Key, entry => new WeakReference(entry.Value));
+        Loaded.Clear();
+        GC.Collect();
+        foreach (var (key, reference) in watched)
+        {
+            if (reference.Target is { } stillUsed)
+                Loaded[key] = stillUsed;
+        }
+    }
+
     /// <summary>Where a file of the shipped data folder lies.</summary>
     public static string DataPath(string file) => Path.Combine(App.Host.Files.DataFolder, file);
 

@@ -14,5 +14,6 @@ public static class Game
         BuildSettings.Load(settingsFile);
         GameContent.Register();
         Scene.Load(GameContent.LaunchScene);
+        RegionCheck.ReportAtLaunch();
     }
 }

@@ -51,7 +51,8 @@ public sealed class HeadlessHost : IHost, IDisplay, IEventSource, IClock, INetwo
 
     public HttpClient Http => _http.Value;
 
-    public DeviceInfo Device => new(Culture, "Headless OS 1.0", "Test bench", Processors: 4, MemoryMegabytes: 4096);
+    public DeviceInfo Device =>
+        new(Culture, "Headless OS 1.0", "Test bench", Processors: 4, MemoryMegabytes: 4096, "Test chip", "Test Standard Time");
 
     IDisplay IHost.Display => this;
 

@@ -11,6 +11,9 @@ public sealed class RecordingGpu : IGpu
     /// <summary>The size of each texture that exists, by its handle.</summary>
     public Dictionary<int, (int Width, int Height)> Textures { get; } = [];
 
+    public GpuInfo Describe() =>
+        new("Recorder", "Null", MemoryMegabytes: 256, MaxTextureSize: 4096, ShaderLevel: 33, [TextureFormat.Rgba8]);
+
     public int CreateTexture(int width, int height, ReadOnlySpan<byte> rgba, bool repeats)
     {
         Textures[++_lastHandle] = (width, height);

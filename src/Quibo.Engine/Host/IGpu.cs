@@ -5,6 +5,8 @@ namespace Quibo.Engine.Host;
 /// <summary>The graphics device. Colours are premultiplied by their alpha, and pixel rows run from the bottom up.</summary>
 public interface IGpu
 {
+    GpuInfo Describe();
+
     /// <summary>Makes a texture and returns its handle. With no pixels it starts transparent.</summary>
     int CreateTexture(int width, int height, ReadOnlySpan<byte> rgba, bool repeats);
 

@@ -72,4 +72,6 @@ public interface IShell
 }
 
 /// <param name="Culture">The user's language and region, such as "en-GB" or "zh-Hant-TW".</param>
-public sealed record DeviceInfo(string Culture, string OperatingSystem, string Model, int Processors, int MemoryMegabytes);
+/// <param name="TimeZone">The standard name of the local time zone.</param>
+public sealed record DeviceInfo(
+    string Culture, string OperatingSystem, string Model, int Processors, int MemoryMegabytes, string Processor, string TimeZone);

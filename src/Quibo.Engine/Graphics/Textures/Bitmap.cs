@@ -31,13 +31,13 @@ public sealed class Bitmap(int width, int height)
             : Paint(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
     }
 
-    public byte[] EncodePng()
+    public byte[] EncodePng(bool withAlpha = true)
     {
         var topFirst = new Bitmap(width, height);
         for (var y = 0; y < height; y++)
             Row(y).CopyTo(topFirst.Row(height - 1 - y));
 
-        using var image = SKImage.FromPixelCopy(Format, topFirst.Bytes);
+        using var image = SKImage.FromPixelCopy(withAlpha ? Format : Format.WithAlphaType(SKAlphaType.Opaque), topFirst.Bytes);
         using var encoded = image.Encode(SKEncodedImageFormat.Png, quality: 100);
         return encoded.ToArray();
     }
@@ -49,6 +49,17 @@ public sealed class Bitmap(int width, int height)
         for (var y = 0; y < area.Height; y++)
             Row(area.Y + y).Slice(area.X, area.Width).CopyTo(part.Row(y));
         return part;
+    }
+
+    /// <summary>A smaller copy, in which every pixel of this one has its say.</summary>
+    public Bitmap Shrunk(int newWidth, int newHeight)
+    {
+        using var image = SKImage.FromPixelCopy(Format, Bytes);
+        return Paint(newWidth, newHeight, canvas =>
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, SKRect.Create(newWidth, newHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        });
     }
 
     internal static Bitmap ReadFromGpu(PixelRect area)

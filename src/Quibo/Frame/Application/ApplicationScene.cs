@@ -11,7 +11,9 @@ public sealed class ApplicationScene : YXApplication
     {
         base.SuperOnAwake();
         Initialize();
+        Owner.Add<AdsManager>();
         Scene.Load("GameScene");
+        YXUtils.OnShowGDPRDialog += OnShowGDPRDialog;
     }
 
     protected override void OnFocus(bool hasFocus)
@@ -29,8 +31,12 @@ public sealed class ApplicationScene : YXApplication
         App.TargetFrameRate = FrameRate;
         YXUtils.Start(Common.PACKAGE_NAME);
         ChooseLanguage();
-        YXUtils.GameCenterLogin();
+        Social.Authenticate(completed: _ => { });
+        BrassKettleHelper.Init(BuildSettings.TrackerAppId, BuildSettings.TrackerAppKey);
+        BrassKettleHelper.TriggerAppStartEvent();
     }
+
+    private static void OnShowGDPRDialog() => Gdpr.ShowOnAppLaunch(API.StartGame, API.GDPR_BK);
 
     // Must come before any localised table is read, as a table keeps the language in which it was first read.
     private static void ChooseLanguage()

@@ -21,6 +21,36 @@ public static class BuildSettings
     /// <summary>Mixed into the signature of the tracker's requests.</summary>
     public static string TrackerAppKey { get; private set; } = "";
 
+    /// <summary>The game's number at the tracking service.</summary>
+    public static string TrackerAppId { get; private set; } = "";
+
+    /// <summary>The game's identifier at the statistics service.</summary>
+    public static string StatisticsTitleId { get; private set; } = "";
+
+    /// <summary>The key of advertising network 2, until the remote settings give another.</summary>
+    public static string NetworkTwoSdkKey { get; private set; } = "";
+
+    /// <summary>The leaderboard's identifier at the social service.</summary>
+    public static string LeaderboardId { get; private set; } = "";
+
+    /// <summary>The mail address that players can write to.</summary>
+    public static string SupportAddress { get; private set; } = "";
+
+    /// <summary>Shows the registration of a release in mainland China, made of the six texts below.</summary>
+    public static bool HealthNotice { get; private set; }
+
+    public static string NoticeApprovalNumber { get; private set; } = "";
+
+    public static string NoticeBookNumber { get; private set; } = "";
+
+    public static string NoticeRightsHolder { get; private set; } = "";
+
+    public static string NoticePublishingUnit { get; private set; } = "";
+
+    public static string NoticeCultureLicence { get; private set; } = "";
+
+    public static string NoticeFilingNumber { get; private set; } = "";
+
     public static bool GoldVersion { get; private set; }
 
     public static bool LifeVersion { get; private set; }

@@ -1,0 +1,79 @@
+namespace Quibo.Services;
+
+public sealed partial class GameAds
+{
+    // The front page of a large site can run to megabytes.
+    private const int ProbeSizeLimit = 8 * 1024 * 1024;
+
+    private int[] _sortInterstitial = [];
+    private int _sortAdInter;
+    private HouseAd? interstitialAd;
+    private bool isLoaded;
+
+    /// <summary>The codes of the interstitial order. Any other skips its turn.</summary>
+    private enum InterstitialCode
+    {
+        NetworkTwo = 1,
+        NetworkOne = 3,
+        NetworkThree = 4,
+    }
+
+    /// <summary>Asks for an interstitial. Whether one is shown is decided later, once the network has been probed.</summary>
+    public void MainAds_ShowInterstitial()
+    {
+        Log.Info("MainAds_ShowInterstitial-------------->");
+        StartRoutine(OfferInterstitialIfConnected());
+    }
+
+    /// <summary>Shows the interstitial of the network whose turn it is, falling back on network 1.</summary>
+    public void ShowInterstital()
+    {
+        switch ((InterstitialCode)TakeTurn(_sortInterstitial, ref _sortAdInter))
+        {
+            case InterstitialCode.NetworkTwo when _networkTwo.HasPreloadedInterstitial:
+                _networkTwo.ShowInterstitial();
+                break;
+            case InterstitialCode.NetworkTwo when _networkTwo.IsRewardedInterstitialReady:
+                _networkTwo.ShowRewardedInterstitial();
+                break;
+            case InterstitialCode.NetworkThree when isLoaded:
+                interstitialAd?.Show();
+                isLoaded = false;
+                break;
+            case InterstitialCode.NetworkOne or InterstitialCode.NetworkTwo or InterstitialCode.NetworkThree:
+                _adsGoogleAdmobController?.OnShowAdInterstitialGoogleAdmob();
+                break;
+        }
+    }
+
+    private IEnumerable<Wait> OfferInterstitialIfConnected()
+    {
+        if (BuildSettings.ProbeUrl.Length > 0)
+        {
+            var probe = new HttpTransfer(new HttpRequestMessage(HttpMethod.Get, BuildSettings.ProbeUrl), sizeLimit: ProbeSizeLimit);
+            yield return probe.End;
+            if (probe.Reply.Error is { } error)
+            {
+                Log.Info("No interstitial, as the probe failed: " + error);
+                yield break;
+            }
+        }
+        else if (!App.Host.Network.IsReachable)
+        {
+            yield break;
+        }
+
+        Log.Info($"PlayTime----->{AdSettings.LaunchCount}");
+        if (App.Host.Random.Next(100) < AdSettings.InterstitialChance())
+            ShowInterstital();
+    }
+
+    private void LoadNetworkThreeInterstitial()
+    {
+        interstitialAd = NetworkThree.Create(AdFormat.Interstitial, AdSettings.Text(AdSettings.FanInterstitialId), Owner);
+        LogNotices(interstitialAd, "Interstitial ad");
+        interstitialAd.Loaded += () => isLoaded = true;
+        interstitialAd.Closed += LoadNetworkThreeInterstitial;
+        interstitialAd.Load();
+    }
+}
