@@ -20,6 +20,7 @@ internal static class CuttingContent
 
     public static SceneObject SlicingController() =>
         Thing("SlicingController", Thing("SliceableObjects"), Thing("ScanObjects").Into(InFront), Thing("SplineRoot"))
+            .With(new PicturePreloader())
             .With(new CutController
             {
                 lineWidth = 0.58f,

@@ -1,0 +1,33 @@
+namespace Quibo.Play;
+
+/// <summary>Keeps the pictures that are likely to be played next rasterised, so that starting their level costs no frame.</summary>
+public sealed class PicturePreloader : Component
+{
+    private string? _level;
+    private Sprite[] _upcoming = [];
+
+    protected override void OnFirstFrame()
+    {
+        // The first triangulation is slow only because its code has yet to be compiled.
+        if (App.Host.Display.IsVisible)
+            Task.Run(() => PolygonTriangulator2D.Triangulate(Polygon.Create(Polygon.PolygonType.Hexagon), Vector2.One));
+    }
+
+    protected override void OnFrame()
+    {
+        if (_level != GameManager.CurrentLevel)
+        {
+            _level = GameManager.CurrentLevel;
+            int[] likely = [GameData.GetMaxPlayableLevel(), Levels.NumberOf(_level) + 1];
+            _upcoming = [.. likely.Select(PictureOf).OfType<Sprite>()];
+        }
+
+        // A picture that is neither drawn nor asked for is soon released.
+        foreach (var picture in _upcoming)
+            picture.Prepare();
+    }
+
+    private static Sprite? PictureOf(int level) => Levels.RowInPlay(Levels.KeyOf(level)) is { } row
+        ? Resources.Load<Template>(CutController.PictureFolder + row.SpritePath)?.Draft().Get<SpriteRenderer>()?.Sprite
+        : null;
+}
