@@ -44,6 +44,10 @@ public static class Scene
             .FirstOrDefault(found => found is { IsActive: true });
     }
 
+    /// <summary>An active object that the scene is bound to provide.</summary>
+    public static SceneObject Require(string path) =>
+        Find(path) ?? throw new InvalidOperationException($"The scene shows no \"{path}\".");
+
     /// <summary>Every component of this type on an active object.</summary>
     public static IEnumerable<T> FindAll<T>()
         where T : class => RootList.SelectMany(root => root.GetAllBelow<T>());

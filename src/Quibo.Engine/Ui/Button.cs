@@ -33,6 +33,9 @@ public sealed class Button : Component, IPressHandler, IClickHandler, IHoverHand
     /// <summary>The child that moves under a finger. It must rest at its anchors and at scale 1.</summary>
     public RectTransform? Face { get; set; }
 
+    /// <summary>Other children that move as the face does, and rest as it must.</summary>
+    public List<RectTransform> Riders { get; set; } = [];
+
     /// <summary>How far the pressed face sinks, in canvas units.</summary>
     public float Sink { get; set; }
 
@@ -73,7 +76,14 @@ public sealed class Button : Component, IPressHandler, IClickHandler, IHoverHand
             return;
 
         _depth = depth;
-        Face?.AnchoredPosition = new Vector2(0, -Sink * depth);
-        Face?.LocalScale = new Vector3(float.Lerp(1, PressedScale, depth));
+        Pose(Face);
+        foreach (var rider in Riders)
+            Pose(rider);
+    }
+
+    private void Pose(RectTransform? part)
+    {
+        part?.AnchoredPosition = new Vector2(0, -Sink * _depth);
+        part?.LocalScale = new Vector3(float.Lerp(1, PressedScale, _depth));
     }
 }

@@ -12,6 +12,7 @@ public static class GameContent
         Art.Register();
         FrameContent.Register();
         MenuContent.Register();
+        Confetti.Register();
         LevelPictures.Register();
         CuttingContent.Register();
 

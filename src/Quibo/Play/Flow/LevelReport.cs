@@ -34,7 +34,26 @@ public enum LevelEnd
 /// <summary>Tells the tracker that a play of the current level has begun or ended.</summary>
 public static class LevelReport
 {
-    public static void Start(LevelStart how) { }
+    public static void Start(LevelStart how)
+    {
+        BrassKettleHelper.Level = GameManager.LevelNumber;
+        BrassKettleHelper.Track(BrassKettleHelper.BK_EVENT_LEVELSTART, (int)how);
+    }
 
-    public static void End(LevelEnd how) { }
+    public static void End(LevelEnd how)
+    {
+        var (level, manager) = (GameManager.LevelNumber, GameManager.Running);
+
+        // A play that ends by asking for the hint was itself played without one.
+        var hadHint = how is not (LevelEnd.HelpButton or LevelEnd.HintPanel) && manager.HasHintLines;
+        BrassKettleHelper.Level = level;
+        BrassKettleHelper.Track(
+            BrassKettleHelper.BK_EVENT_LEVELEND,
+            (int)how,
+            hadHint ? 1 : 0,
+            GameData.GetSingleLevelCrown(level) == 1 ? Grade.Crown : GameData.GetSingleLevelStar(level),
+            GameData.GetLevelPlayedCount(level),
+            manager.GetLevelDuration(),
+            GameData.GetLevelPassStatus(level));
+    }
 }

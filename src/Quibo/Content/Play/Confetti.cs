@@ -1,0 +1,47 @@
+using static Quibo.Content.Kit;
+
+namespace Quibo.Content;
+
+/// <summary>The bursts that celebrate a pass, a crown and a gift. Lengths are canvas units.</summary>
+internal static class Confetti
+{
+    /// <summary>Thrown up and to both sides.</summary>
+    public static ParticleEffect Fountain(int count) => Paper(count) with { Direction = (-10, 190), Speed = (350, 1200) };
+
+    /// <summary>A ring of sparks that shrink as they fly.</summary>
+    public static ParticleEffect Sparks(int count, float speed) => new([Art.Named("Glyphs/spark")], count)
+    {
+        Colors = [Tone.Gold.Face, Tone.Gold.Lip, Color.White],
+        Lifetime = (0.45f, 0.7f),
+        Speed = (speed * 0.7f, speed),
+        Drag = 4,
+        Scale = (0.7f, 1.2f),
+        EndScale = 0.3f,
+        Spin = (-120, 120),
+    };
+
+    public static SceneObject Emitter(string name, ParticleEffect effect, bool playsWhenShown = false) =>
+        Group(name).With(new ParticleSystem { Effect = effect, PlaysOnEnable = playsWhenShown });
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate("Particles/lahua/confettiLeft", () => Emitter("confettiLeft", Cannon(aim: 71)));
+        Resources.RegisterTemplate("Particles/lahua/confettiRight", () => Emitter("confettiRight", Cannon(aim: 109)));
+    }
+
+    private static ParticleEffect Cannon(float aim) =>
+        Paper(46) with { Direction = (aim - 17, aim + 17), Speed = (1100, 2900), Birth = (0, 0.12f) };
+
+    private static ParticleEffect Paper(int count) =>
+        new([Art.Named("GamePlay/confetti-strip"), Art.Named("GamePlay/confetti-dot"), Art.Named("GamePlay/confetti-curl")], count)
+        {
+            Colors = [Tone.Red.Face, Tone.Gold.Face, Tone.Green.Face, Tone.Blue.Face, Tone.Purple.Face],
+            Lifetime = (1.3f, 1.6f),
+            Gravity = new(0, -800),
+            Drag = 2.6f,
+            Scale = (0.85f, 1.15f),
+            Angle = (0, 360),
+            Spin = (-260, 260),
+            Flutter = (0.4f, 1.6f),
+        };
+}

@@ -1,0 +1,112 @@
+namespace Quibo.Play;
+
+public sealed partial class GameManager
+{
+    private const float ResetAfterFailTime = 1;
+    private const float ResetAfterAddLifeTime = 0.5f;
+
+    private static readonly Dictionary<string, string> Tutorials = new()
+    {
+        ["Level1"] = "UI/Prefab/TutorialPanelLevel1",
+        ["Level4"] = "UI/Prefab/TutorialPanelLevel25",
+        ["Level25"] = "UI/Prefab/TutorialPanelLevel13",
+    };
+
+    public static bool IsTutorialLevel() => Tutorials.ContainsKey(CurrentLevel);
+
+    /// <summary>Begins a new play of the current level. Adverts are not shown from here, whatever is asked.</summary>
+    public void ResetGame(
+        bool isClearHelpLine,
+        bool showInsertAds = false,
+        bool needMinusLife = false,
+        AdsManager.EInserType type = AdsManager.EInserType.LevelFail,
+        bool skipBlackScreen = false)
+    {
+        CancelCalls(nameof(DelayReset));
+        (IsPassLevel, IsFinishLevel, IsFailed, IsNeedMinusLife) = (true, false, false, needMinusLife);
+        _levelDuration = 0;
+        GameData.AddLevelPlayedCount(LevelNumber);
+
+        _gameController.Init(isClearHelpLine, skipBlackScreen);
+        SuspendPlay();
+        _gamePlayMainUI.Init(isClearHelpLine: false, skipBlackScreen: false);
+        _gamePlayMainUI.ShowBlackScreen(showInsertAds: false, type, skipBlackScreen: false);
+    }
+
+    public void StartLevelFromLoginPanel()
+    {
+        _loginPanel.Owner.SetActive(true);
+        _levelPanel.Owner.SetActive(false);
+        _gamePlayMainUI.Owner.SetActive(true);
+        CurrentLevel = Levels.KeyOf(GameData.GetMaxPlayableLevel());
+        LevelReport.Start(LevelStart.FromTitle);
+        ResetGame(isClearHelpLine: true);
+        ShowGamePlayMainUIFormLoginPanel();
+    }
+
+    /// <summary>Starts the level that the caller has put into <see cref="CurrentLevel"/>.</summary>
+    public void StartLevelFromLevelPanel()
+    {
+        _loginPanel.Owner.SetActive(false);
+        _gamePlayMainUI.Owner.SetActive(true);
+        ResetGame(isClearHelpLine: true);
+        ShowGamePlayMainUIFormLevelPanel();
+    }
+
+    public void GoToNextLevel()
+    {
+        if (LevelNumber >= Levels.Count)
+        {
+            BackToLevelPanel(isUnlockNewChapter: false);
+            return;
+        }
+
+        CurrentLevel = Levels.KeyOf(LevelNumber + 1);
+        LevelReport.Start(LevelStart.NextLevel);
+        ResetGame(isClearHelpLine: true, showInsertAds: true, type: AdsManager.EInserType.LevelSuccessNext);
+        ShowTutorial(CurrentLevel);
+    }
+
+    public void QuitGame(bool isUnlockNewChapter)
+    {
+        CancelCalls(nameof(DelayReset));
+        _gameController.SetEnableClick(false);
+        _gameController.CancelShowSettlement();
+        if (!IsFinishLevel)
+            LevelReport.End(LevelEnd.Quit);
+        BackToLevelPanel(isUnlockNewChapter);
+    }
+
+    public void AutoResetAfterFail() => CallAfter(ResetAfterFailTime, DelayReset);
+
+    public void ResetAfterAddLife() => CallAfter(ResetAfterAddLifeTime, DelayReset);
+
+    /// <summary>On a tutorial level, stops play and opens the tutorial, whose close button lets play go on.</summary>
+    public void ShowTutorial(string level)
+    {
+        if (!IsTutorialLevel() || !Tutorials.TryGetValue(level, out var template))
+            return;
+
+        if (Resources.Load<Template>(template)?.Draft() is not { } panel)
+            return;
+
+        SuspendPlay();
+        panel.Transform.Reset();
+        panel.SetActive(false);
+        panel.Place(Scene.Require("Canvas")).SendMessage("Init", CurrentLevel);
+    }
+
+    private void DelayReset()
+    {
+        ResetGame(isClearHelpLine: false, showInsertAds: true);
+        LevelReport.Start(LevelStart.RetryAfterFail);
+        if (GameData.GetLevelFailCount(LevelNumber) > 1)
+            ShowTutorial(CurrentLevel);
+    }
+
+    private void SuspendPlay()
+    {
+        _gameController.SetEnableClick(false);
+        _gamePlayMainUI.SetLockUI(true);
+    }
+}

@@ -1,0 +1,150 @@
+namespace Quibo.Play;
+
+// What follows the banner of a pass: the bar of result buttons, confetti, and the prompts of certain levels.
+public sealed partial class GamePlayMainUI
+{
+    private const float AdvertLeadTime = 0.2f;
+    private const float CrossPromoDelay = 0.3f;
+    private const float CrossPromoDelayWithGiftBar = 0.7f;
+    private const float PromptDelay = 1.5f;
+    private const int NotificationLevel = 3;
+    private const int FirstRatingLevel = 5;
+    private const string NotificationKey = "register_Notific";
+
+    /// <summary>The levels after which the rating window is offered, once each.</summary>
+    private static readonly int[] lvlShowRate = [9, 23, 30, 46, 56, 104];
+
+    private SceneObject _bottom = null!, _btnReset = null!, _btnNextLevel = null!;
+    private SceneObject _confettiLeftRoot = null!, _confettiRightRoot = null!;
+    private RectTransform crossPromoView = null!, crossPromoViewIpad = null!;
+    private Animator _bottomAnimator = null!;
+    private CanvasGroup _bottomInput = null!;
+    private Routine? _bottomRoutine;
+
+    public required SceneObject _wndRate { get; init; }
+
+    public void PlayStarBottomAnim(int star) => _bottomRoutine = StartRoutine(PlayBottomAnimation(star));
+
+    private static CrownOffer OfferAfter(int star) =>
+        star == Grade.Crown || Manager.HasHintLines ? CrownOffer.Perfect
+        : GameManager.IsFreeHelpLevel() ? CrownOffer.CrownFree
+        : CrownOffer.CrownAds;
+
+    private static void RegisterNotificationOnce()
+    {
+        if (KeyValueStore.GetInt(NotificationKey) != 0)
+            return;
+
+        YXUtils.RegisterNotification();
+        KeyValueStore.SetInt(NotificationKey, 1);
+        KeyValueStore.Save();
+    }
+
+    private void BindBottomBar()
+    {
+        _bottom = Owner.Child("Bottom");
+        _bottomAnimator = _bottom.Require<Animator>();
+        _bottomInput = _bottom.GetOrAdd<CanvasGroup>();
+        _btnReset = _bottom.Child("BtnReset");
+        _btnNextLevel = _bottom.Child("BtnNextLevel");
+        _confettiLeftRoot = _bottom.Child("ConfettiLeftRoot");
+        _confettiRightRoot = _bottom.Child("ConfettiRightRoot");
+        crossPromoView = Owner.Child("CrossPromoView").RectTransform;
+        crossPromoViewIpad = Owner.Child("CrossPromoViewIpad").RectTransform;
+        _bottom.Child<Button>("BtnShare").Clicked += TakeScreenShot;
+        Halt(_bottomAnimator);
+    }
+
+    private void ClearBottomBar()
+    {
+        _bottomRoutine?.Stop();
+        _confettiLeftRoot.DestroyChildren(now: true);
+        _confettiRightRoot.DestroyChildren(now: true);
+        PutAway(_bottomAnimator);
+    }
+
+    private IEnumerable<Wait> PlayBottomAnimation(int star)
+    {
+        if (lvlShowRate.Contains(Level))
+        {
+            OfferRatingOnce();
+        }
+        else if (GameData.IsPlayInterstitialBeforeShowButtons())
+        {
+            DelayShowInsertAd();
+            yield return Wait.Seconds(AdvertLeadTime);
+        }
+
+        SetUpBottomBar();
+        var state = new BottomBarState(OfferAfter(star), HasGiftBar: IsGiftBarBehind);
+        PlayBottomState(state, star);
+        StartRoutine(ShowNoticeAndRate());
+    }
+
+    private void OfferRatingOnce()
+    {
+        var key = GameData.Key("ShowRate", Level);
+        if (KeyValueStore.HasKey(key))
+            return;
+
+        _wndRate.SetActive(true);
+        KeyValueStore.SetInt(key, 1);
+    }
+
+    private void SetUpBottomBar()
+    {
+        _bottomAnimator.Stop();
+        _bottom.SetActive(true);
+        foreach (var button in (SceneObject[])[_btnNextLevel, _btnReset])
+        {
+            button.SetActive(true);
+            button.Transform.LocalScale = Vector3.One;
+        }
+
+        ShowIconRows(false);
+        ShowBackButton();
+
+        // Unseen until its state has posed it.
+        _bottom.Transform.LocalScale = Vector3.Zero;
+    }
+
+    private void PlayBottomState(BottomBarState state, int star)
+    {
+        var isCrown = star == Grade.Crown;
+        if (isCrown)
+        {
+            Log.Info("播放完美音效");
+            Common.PlaySoundEffect("SFX:applause");
+        }
+
+        if (isCrown || state is { Offer: CrownOffer.Perfect, HasGiftBar: false })
+            Log.Info("播放动画名字" + state.Name);
+
+        Bring(_bottomAnimator, state.Name);
+        CallAfter(state.HasGiftBar ? CrossPromoDelayWithGiftBar : CrossPromoDelay, ShowCrossPromo);
+        if (isCrown)
+            PlayCrownAni();
+    }
+
+    private IEnumerable<Wait> ShowNoticeAndRate()
+    {
+        // The next level may have begun by the time that the prompt is due.
+        var passedLevel = Level;
+        yield return Wait.Frame;
+        _bottom.Transform.LocalScale = Vector3.One;
+        yield return Wait.Seconds(PromptDelay);
+
+        if (passedLevel == FirstRatingLevel)
+            Common.ShowFirstTimeRate();
+        else if (passedLevel == NotificationLevel)
+            RegisterNotificationOnce();
+    }
+
+    private void ShowCrossPromo() => API.ShowNewCrossForCenterBottomHop(0, Common.IsIpad() ? crossPromoViewIpad : crossPromoView);
+
+    private void PlayCrownAni()
+    {
+        YXUtils.InstantiatePrefab("Particles/lahua/confettiLeft", _confettiLeftRoot).Require<ParticleSystem>().Play();
+        YXUtils.InstantiatePrefab("Particles/lahua/confettiRight", _confettiRightRoot).Require<ParticleSystem>().Play();
+    }
+}

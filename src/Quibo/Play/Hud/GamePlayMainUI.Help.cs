@@ -1,0 +1,137 @@
+namespace Quibo.Play;
+
+// The help button and the crown replay. Either restarts the level with its hint lines.
+public sealed partial class GamePlayMainUI
+{
+    private const int HelpReward = (int)AdsManager.ERewardVideoType.GetHelp;
+    private const int CrownReward = (int)AdsManager.ERewardVideoType.GetCrown;
+
+    private static readonly Vector2 HelpButtonHome = new(-111, -63);
+
+    private SceneObject buttonHelp = null!, freeHintText = null!, hintText = null!, hintImage = null!, freeHintImage = null!;
+    private SceneObject freeHintNumberNode = null!;
+    private Text textHintNumber = null!;
+
+    private enum HintPrice
+    {
+        Nothing,
+        FreeHint,
+        Video,
+    }
+
+    private static HintPrice PriceOfHint =>
+        GameManager.IsFreeHelpLevel() ? HintPrice.Nothing : GameData.GetFreeHintCount() > 0 ? HintPrice.FreeHint : HintPrice.Video;
+
+    public static void OnClickBtnCrownFree()
+    {
+        PlayButtonSound();
+        TipsPanel.Instance.HideTips();
+        ReplayForCrown();
+    }
+
+    public static void OnClickBtnCrownVideo()
+    {
+        PlayButtonSound();
+        TipsPanel.Instance.HideTips();
+        AskForVideo(CrownReward);
+    }
+
+    public void OnClickHelp()
+    {
+        if (_isLockUI)
+            return;
+
+        PlayButtonSound();
+        ResetHintPlay();
+        if (TryPayForHint())
+            RestartWithHint(LevelEnd.HelpButton, LevelStart.HelpButton);
+        else
+            AskForVideo(HelpReward);
+    }
+
+    /// <summary>A video that this screen asked <see cref="GameAds"/> for has been watched: 1 for a hint, 2 for a crown.</summary>
+    public void OnRewardSuccess(int type)
+    {
+        if (type is not (HelpReward or CrownReward))
+            return;
+
+        CountWatchedVideo(type == HelpReward ? "WatchVideoHelp" : "WatchVideoGetCrown");
+
+        // The player may have left the level while the video loaded.
+        if (!IsActive)
+            return;
+
+        if (type == HelpReward)
+            RestartWithHint(LevelEnd.HelpButton, LevelStart.HelpButton);
+        else
+            ReplayForCrown();
+    }
+
+    /// <summary>Spends a free hint where one is needed. False when only a video can pay.</summary>
+    private static bool TryPayForHint()
+    {
+        var price = PriceOfHint;
+        if (price == HintPrice.FreeHint)
+            GameData.ModFreeHintCount(-1);
+        return price != HintPrice.Video;
+    }
+
+    private static void AskForVideo(int reward)
+    {
+        if (GameAds.Instance is { } ads && ads.GetReloadedRewarded())
+            ads.Show_RewardedVideo(reward);
+    }
+
+    private static void CountWatchedVideo(string counter)
+    {
+        var count = KeyValueStore.GetInt(counter) + 1;
+        KeyValueStore.SetInt(counter, count);
+        PlayfabManager.instance?.SavePlayerData(counter, count);
+    }
+
+    private static void ReplayForCrown()
+    {
+        LevelReport.Start(LevelStart.CrownReplay);
+        Manager.ShowHelp();
+        Manager.ResetGame(isClearHelpLine: false);
+    }
+
+    private static void RestartWithHint(LevelEnd end, LevelStart start)
+    {
+        Manager.ShowHelp();
+        LevelReport.End(end);
+        LevelReport.Start(start);
+        Manager.ResetGame(isClearHelpLine: false);
+        Manager.ShowTutorial(GameManager.CurrentLevel);
+    }
+
+    private void BindHelpButton()
+    {
+        buttonHelp = _top.Child("ButtonHelp");
+        freeHintText = buttonHelp.Child("FreeHintText");
+        hintText = buttonHelp.Child("HintText");
+        hintImage = buttonHelp.Child("HintImage");
+        freeHintImage = buttonHelp.Child("FreeHintImage");
+        freeHintNumberNode = buttonHelp.Child("FreeHintNumber");
+        textHintNumber = freeHintNumberNode.Child<Text>("HintNumber");
+    }
+
+    private void SetUpHelpButton()
+    {
+        DressHelpButton(PriceOfHint);
+        ShowHelpButtonIfOfUse();
+        buttonHelp.RectTransform.AnchoredPosition = HelpButtonHome;
+    }
+
+    private void ShowHelpButtonIfOfUse() => buttonHelp.SetActive(!Manager.HasHintLines && !GameManager.IsTutorialLevel());
+
+    private void DressHelpButton(HintPrice price)
+    {
+        freeHintText.SetActive(price != HintPrice.Video);
+        hintText.SetActive(price == HintPrice.Video);
+        freeHintImage.SetActive(price == HintPrice.Nothing);
+        hintImage.SetActive(price != HintPrice.Nothing);
+        freeHintNumberNode.SetActive(price == HintPrice.FreeHint);
+        textHintNumber.Value = $"{GameData.GetFreeHintCount()}";
+    }
+}

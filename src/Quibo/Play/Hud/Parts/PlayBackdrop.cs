@@ -1,0 +1,30 @@
+namespace Quibo.Play;
+
+/// <summary>
+/// The scenery behind the pieces: one of the children "Play", "Pass" and "Fail". Each fills the screen, so two are drawn
+/// only during a fade.
+/// </summary>
+public sealed class PlayBackdrop : Component
+{
+    private const float FadeTime = 0.3f;
+
+    public void ShowPlay() => ShowOnly(Owner.Child("Play"));
+
+    public void FadeToPass() => FadeTo(Owner.Child("Pass"));
+
+    public void FadeToFail() => FadeTo(Owner.Child("Fail"));
+
+    private void FadeTo(SceneObject scenery)
+    {
+        var image = scenery.Require<Image>();
+        image.Color = Color.White.WithAlpha(0);
+        scenery.SetActive(true);
+        image.FadeTo(1, FadeTime).OnComplete(() => ShowOnly(scenery));
+    }
+
+    private void ShowOnly(SceneObject scenery)
+    {
+        foreach (var child in Owner.Children)
+            child.SetActive(child == scenery);
+    }
+}
