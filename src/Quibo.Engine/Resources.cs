@@ -11,6 +11,9 @@ public static class Resources
     private static readonly List<Source> Sources = [];
     private static readonly Dictionary<(Type, string), object> Loaded = [];
 
+    /// <summary>The part of the data folder whose files are read as they are, by their own names.</summary>
+    public static string StreamingFolder => DataPath("streaming");
+
     /// <summary>Registers one resource.</summary>
     public static void Register<T>(string path, Func<T> make)
         where T : class => RegisterFolder(path, rest => rest.Length == 0 ? make() : null);

@@ -38,6 +38,14 @@ public sealed class AnimationClip(string name, float length)
         return this;
     }
 
+    public AnimationClip Copy(string newName)
+    {
+        var copy = new AnimationClip(newName, length) { Loops = Loops };
+        copy.Tracks.AddRange(Tracks);
+        copy.Events.AddRange(Events);
+        return copy;
+    }
+
     internal sealed record Track(string Path, Channel Channel, Keyframe[] Keys)
     {
         public float ValueAt(float time)

@@ -15,6 +15,14 @@ public sealed class Mesh
 
     public Color[] Colors { get; set; } = [];
 
+    /// <summary>A unit square around the origin that faces a camera looking along z, and shows a whole texture.</summary>
+    public static Mesh Quad() => new()
+    {
+        Vertices = [new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)],
+        Triangles = [0, 1, 2, 0, 2, 3],
+        Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
+    };
+
     /// <summary>Gives each vertex the area-weighted mean of its triangles' normals.</summary>
     public void RecalculateNormals()
     {

@@ -63,6 +63,9 @@ public abstract class Component : IDestroyable
     /// <summary>Cancels the pending calls of the method with this name, or all of this component's.</summary>
     public void CancelCalls(string? methodName = null) => DelayedCalls.Cancel(this, methodName);
 
+    /// <summary>Like <see cref="SceneObject.SendMessage"/>, for this component alone.</summary>
+    public bool Receive(string method, params object?[] arguments) => SceneObject.Deliver(this, method, arguments);
+
     internal void Create()
     {
         if (_isCreated || _isBeingDestroyed)

@@ -10,6 +10,7 @@ public static class Scene
 
     internal static readonly List<SceneObject> RootList = [];
 
+    private static readonly Queue<SceneDefinition> Additions = [];
     private static (string Name, SceneDefinition Definition)? _pending;
 
     /// <summary>The name of the loaded scene; empty before the first.</summary>
@@ -26,10 +27,18 @@ public static class Scene
     /// <summary>Replaces the scene before the next frame. An unknown name is logged and changes nothing.</summary>
     public static void Load(string name)
     {
-        if (Resources.Load<SceneDefinition>(ResourceFolder + name) is { } definition)
+        if (DefinitionOf(name) is { } definition)
             Load(name, definition);
-        else
-            Log.Error($"There is no scene named \"{name}\".");
+    }
+
+    /// <summary>Adds a scene's objects to the loaded ones before the next frame. An unknown name is logged and answers false.</summary>
+    public static bool LoadAdditive(string name)
+    {
+        if (DefinitionOf(name) is not { } definition)
+            return false;
+
+        Additions.Enqueue(definition);
+        return true;
     }
 
     public static void Load(string name, SceneDefinition definition) => _pending = (name, definition);
@@ -69,16 +78,32 @@ public static class Scene
 
             _pending = null;
             Name = name;
-            var roots = definition.BuildRoots().ToList();
-            SceneObject.PlaceTogether(roots);
-            roots.ForEach(Renderer.Prepare);
+            Place(definition);
         }
+
+        while (Additions.TryDequeue(out var addition))
+            Place(addition);
     }
 
     internal static void DestroyEverything()
     {
         foreach (var root in RootList.ToArray())
             root.DestroyNow();
+    }
+
+    private static SceneDefinition? DefinitionOf(string name)
+    {
+        var definition = Resources.Load<SceneDefinition>(ResourceFolder + name);
+        if (definition is null)
+            Log.Error($"There is no scene named \"{name}\".");
+        return definition;
+    }
+
+    private static void Place(SceneDefinition definition)
+    {
+        var roots = definition.BuildRoots().ToList();
+        SceneObject.PlaceTogether(roots);
+        roots.ForEach(Renderer.Prepare);
     }
 
     private static IEnumerable<SceneObject> AllObjects() => RootList.SelectMany(root => root.SelfAndDescendants());

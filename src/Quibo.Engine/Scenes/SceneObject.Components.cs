@@ -62,16 +62,18 @@ public sealed partial class SceneObject
     {
         var delivered = false;
         foreach (var component in _components.ToArray())
-        {
-            if (FindReceiver(component.GetType(), method, arguments) is not { } receiver)
-                continue;
-
-            delivered = true;
-            var passed = receiver.GetParameters().Length == 0 ? null : arguments;
-            Log.Guard(() => receiver.Invoke(component, BindingFlags.DoNotWrapExceptions, null, passed, null));
-        }
-
+            delivered |= Deliver(component, method, arguments);
         return delivered;
+    }
+
+    internal static bool Deliver(Component component, string method, object?[] arguments)
+    {
+        if (FindReceiver(component.GetType(), method, arguments) is not { } receiver)
+            return false;
+
+        var passed = receiver.GetParameters().Length == 0 ? null : arguments;
+        Log.Guard(() => receiver.Invoke(component, BindingFlags.DoNotWrapExceptions, null, passed, null));
+        return true;
     }
 
     internal void Remove(Component component) => _components.Remove(component);

@@ -32,7 +32,7 @@ public sealed partial class Tween
 
     public static void Kill(object idOrTarget) => Matching(idOrTarget).ForEach(tween => tween.Kill());
 
-    public static void KillAll() => All.ForEach(tween => tween.Kill());
+    public static void KillAll() => All.FindAll(tween => !tween._survivesKillAll).ForEach(tween => tween.Kill());
 
     public static void Pause(object idOrTarget) => Matching(idOrTarget).ForEach(tween => tween._isPaused = true);
 

@@ -23,7 +23,7 @@ public sealed partial class Tween
     private LoopMode _loopMode;
     private int _loops = 1;
     private double _elapsed;
-    private bool _isUnscaled, _isPaused;
+    private bool _isUnscaled, _isPaused, _survivesKillAll;
     private object? _id, _target;
 
     private Tween(float duration, Func<Action<float>> begin)
@@ -45,6 +45,9 @@ public sealed partial class Tween
     public Tween Loops(int count, LoopMode mode = LoopMode.Restart) => With(ref _loops, count).With(ref _loopMode, mode);
 
     public Tween Unscaled() => With(ref _isUnscaled, true);
+
+    /// <summary>For what covers the screen, and would do so for ever if a scene's clean-up stopped it.</summary>
+    public Tween SurviveKillAll() => With(ref _survivesKillAll, true);
 
     /// <summary>A name or object by which the tween can be killed, paused and resumed.</summary>
     public Tween Id(object id) => With(ref _id, id);

@@ -11,6 +11,7 @@ public static class GameContent
         Resources.Register(SettingAsset.ResourceName, () => new SettingAsset());
         Art.Register();
         FrameContent.Register();
+        WidgetContent.Register();
         MenuContent.Register();
         Confetti.Register();
         LevelPictures.Register();

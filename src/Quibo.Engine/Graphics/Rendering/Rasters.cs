@@ -62,6 +62,13 @@ internal static class Rasters
         Discarded.Clear();
     }
 
+    public static void ReleaseAll()
+    {
+        foreach (var raster in All.Values)
+            Discard(raster.Handle);
+        All.Clear();
+    }
+
     private static Raster Find(Sprite sprite, Vector2 size)
     {
         // A stretched rectangle's size carries rounding noise.

@@ -26,6 +26,15 @@ public static class Renderer
         Rasters.WithoutDelay(() => Draw(camera));
     }
 
+    /// <summary>Draws one camera's view now, into a target other than its own.</summary>
+    public static void DrawView(Camera camera, RenderTarget target)
+    {
+        var ownTarget = camera.Target;
+        camera.Target = target;
+        DrawView(camera);
+        camera.Target = ownTarget;
+    }
+
     /// <summary>Runs drawing code on a render target, over what is there. Its lower left is (0, 0), its upper right (1, 1).</summary>
     public static void DrawInto(RenderTarget target, Action<Painter> draw)
     {
@@ -41,6 +50,9 @@ public static class Renderer
         foreach (var drawable in root.GetAllBelow<Drawable>(includeInactive: true).OrderBy(each => !each.IsActive))
             drawable.Prepare();
     }
+
+    /// <summary>Frees the textures of all sprites. Those still in use are rasterised again when next drawn.</summary>
+    public static void ReleaseSpriteTextures() => Rasters.ReleaseAll();
 
     internal static void Present()
     {

@@ -62,6 +62,15 @@ public sealed class Bitmap(int width, int height)
         });
     }
 
+    /// <summary>Makes it opaque, as if it lay on black, and answers itself.</summary>
+    public Bitmap Flatten()
+    {
+        var black = Color.Black.Pack();
+        foreach (ref var pixel in _pixels.AsSpan())
+            pixel |= black;
+        return this;
+    }
+
     internal static Bitmap ReadFromGpu(PixelRect area)
     {
         var bitmap = new Bitmap(area.Width, area.Height);

@@ -21,6 +21,13 @@ public sealed class PixelTexture(Bitmap bitmap, bool repeats = false) : Texture,
     internal override int Handle =>
         _handle != 0 ? _handle : _handle = App.Host.Gpu.CreateTexture(bitmap.Width, bitmap.Height, bitmap.Bytes, repeats);
 
+    /// <summary>Takes over the pixels of a bitmap of its own size.</summary>
+    public void Replace(Bitmap pixels)
+    {
+        pixels.Bytes.CopyTo(bitmap.Bytes);
+        Dispose();
+    }
+
     public void Dispose() => Rasters.Discard(Interlocked.Exchange(ref _handle, 0));
 }
 

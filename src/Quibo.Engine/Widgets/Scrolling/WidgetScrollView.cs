@@ -38,7 +38,8 @@ public sealed partial class WidgetScrollView : Component
         }
     }
 
-    private Vector2 Axes => new(CanMoveHorizontally ? 1 : 0, CanMoveVertically ? 1 : 0);
+    /// <summary>1 for each axis along which it moves, 0 for the other.</summary>
+    public Vector2 Axes => new(CanMoveHorizontally ? 1 : 0, CanMoveVertically ? 1 : 0);
 
     /// <summary>The shift that closes any gap between content and view. Content that fits goes to the top left.</summary>
     private Vector2 WayBack

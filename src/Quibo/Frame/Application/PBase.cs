@@ -25,7 +25,7 @@ public partial class PBase : Component
 
     protected override void OnLateFrame()
     {
-        if (Keyboard.WasReleased(Key.Back))
+        if (Keyboard.WasReleased(Key.Back) && !LoadingScene.IsLoading)
             YXUtils.CallAction_Void(YXUtils.ACTION_VOID_CONFIRM_QUIT);
     }
 

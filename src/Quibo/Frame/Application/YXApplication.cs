@@ -41,6 +41,7 @@ public class YXApplication : Component
     protected sealed override void OnLateFrame()
     {
         SuperLateUpdate();
+        YXUtils.UpdateAtFrameEnd();
     }
 
     protected virtual void SuperOnAwake()

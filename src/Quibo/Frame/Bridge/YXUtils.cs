@@ -35,6 +35,9 @@ public sealed partial class YXUtils
 
     public static bool IsFirstRunAfterInstall() => IsStillSet(FirstRunKey);
 
+    /// <summary>Called by the application object late in every frame.</summary>
+    public static void UpdateAtFrameEnd() => LateUpdateAppendWatermark();
+
     public static void CallAction_Void(int actiontype, string param = "") => Platform?.Command(actiontype, param);
 
     public static void CallAction_Void_Callback(

@@ -51,10 +51,7 @@ public static partial class Common
     public static PixelTexture Snapshoot(Camera camera, int w, int h)
     {
         using var target = new RenderTarget(w, h);
-        var ownTarget = camera.Target;
-        camera.Target = target;
-        Renderer.DrawView(camera);
-        camera.Target = ownTarget;
+        Renderer.DrawView(camera, target);
         return new PixelTexture(target.Read());
     }
 

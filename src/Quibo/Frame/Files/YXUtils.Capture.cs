@@ -1,0 +1,101 @@
+namespace Quibo.Frame;
+
+public sealed partial class YXUtils
+{
+    /// <summary>As a culling mask: whatever the camera sees anyway.</summary>
+    public const int CameraOwnMask = -1;
+
+    private static RenderTarget? s_lastCSRender;
+    private static PixelTexture? s_lastCSTexture;
+    private static bool s_lastCSIsTransparent;
+    private static bool isCapFullScreen = true;
+    private static Vector2 capSize;
+
+    // The file that the last screenshot came from, kept whole: it may be gone, or on a server, when the screenshot is saved.
+    private static byte[]? s_lastCSFromFile;
+
+    /// <param name="_size">In pixels; used when not the whole screen is captured.</param>
+    public static void SetCaptureScreenParm(bool isfullscreen, Vector2 _size) => (isCapFullScreen, capSize) = (isfullscreen, _size);
+
+    public static PixelTexture? CaptureScreen(bool isTransparent, int cullingMask = CameraOwnMask)
+    {
+        if (Camera.Main is { } camera)
+            return CaptureScreen(camera, isTransparent, cullingMask);
+
+        Log.Info("YXUtils CaptureScreen: not found the mainCamera.");
+        return null;
+    }
+
+    /// <summary>Makes what a camera sees the last screenshot. The texture is reused by the next capture of the same size.</summary>
+    public static PixelTexture CaptureScreen(Camera camera, bool isTransparent, int cullingMask = CameraOwnMask)
+    {
+        var size = Vector2.Max(Vector2.One, isCapFullScreen ? Screen.Size : Vector2.Truncate(capSize));
+        if (s_lastCSRender?.Size != size)
+        {
+            s_lastCSRender?.Dispose();
+            s_lastCSRender = new RenderTarget((int)size.X, (int)size.Y);
+        }
+
+        // A camera without a background would let the capture before this one show through.
+        var (ownMask, ownBackground) = (camera.CullingMask, camera.Background);
+        (camera.CullingMask, camera.Background) = (cullingMask == CameraOwnMask ? ownMask : cullingMask, ownBackground ?? Color.Clear);
+        Renderer.DrawView(camera, s_lastCSRender);
+        (camera.CullingMask, camera.Background) = (ownMask, ownBackground);
+        return KeepScreenshot(s_lastCSRender.Read(), isTransparent);
+    }
+
+    /// <summary>Makes an image file, given by path or URL, the last screenshot. Null when it cannot be had within 3 s.</summary>
+    public static PixelTexture? CaptureScreenFromFile(string fullPath)
+    {
+        ReleaseLastScreenshot();
+        if (Fetch.PictureWithBytes(fullPath) is var (picture, file))
+            (s_lastCSTexture, s_lastCSFromFile) = (new PixelTexture(picture), file);
+        return s_lastCSTexture;
+    }
+
+    /// <summary>Replaces the last screenshot by a part of the last render, in pixels from its lower left.</summary>
+    public static PixelTexture? ClipCaptureScreenTexture(int x, int y, int w, int h)
+    {
+        if (LastCapture() is not var (render, _))
+            return null;
+        if (x >= 0 && y >= 0 && w > 0 && h > 0 && w <= render.Width - x && h <= render.Height - y)
+            return KeepScreenshot(render.Read().Crop(new PixelRect(x, y, w, h)), isTransparent: false);
+
+        Log.Error($"The clip ({x}, {y}, {w}, {h}) does not lie within the capture of {render.Width} by {render.Height} pixels.");
+        return null;
+    }
+
+    public static PixelTexture? GetLastScreenshotTexture2D() => s_lastCSTexture;
+
+    public static void ReleaseLastScreenshot()
+    {
+        s_lastCSRender?.Dispose();
+        s_lastCSTexture?.Dispose();
+        (s_lastCSRender, s_lastCSTexture, s_lastCSFromFile) = (null, null, null);
+    }
+
+    private static (RenderTarget Render, PixelTexture Screenshot)? LastCapture()
+    {
+        if (s_lastCSRender is not null && s_lastCSTexture is not null)
+            return (s_lastCSRender, s_lastCSTexture);
+
+        Log.Error("Please use CaptureScreen before call me!");
+        return null;
+    }
+
+    private static PixelTexture KeepScreenshot(Bitmap pixels, bool isTransparent)
+    {
+        (s_lastCSIsTransparent, s_lastCSFromFile) = (isTransparent, null);
+        if (!isTransparent)
+            pixels.Flatten();
+
+        if (s_lastCSTexture?.Size == new Vector2(pixels.Width, pixels.Height))
+        {
+            s_lastCSTexture.Replace(pixels);
+            return s_lastCSTexture;
+        }
+
+        s_lastCSTexture?.Dispose();
+        return s_lastCSTexture = new PixelTexture(pixels);
+    }
+}
