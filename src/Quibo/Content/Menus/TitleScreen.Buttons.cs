@@ -6,7 +6,7 @@ namespace Quibo.Content;
 internal static partial class TitleScreen
 {
     private const float SmallWidth = 92, SmallHeight = 88;
-    private const float BubbleHeight = 128, BubblePitch = 106;
+    private const float BubbleTailFromLeft = 66;
 
     private static SceneObject SmallButtons(LoginPanel panel) =>
         Group("Layout",
@@ -24,30 +24,28 @@ internal static partial class TitleScreen
 
     // Most devices have no vibration to switch, so this bubble also tells what the game is.
     private static SceneObject SettingsA(LoginPanel panel) =>
-        Bubble("SettingBgA", 290,
-            Picture("Icons/orange").Sized(84, 99).At(Anchor.Left, 66, 0),
-            Label("Name", Style.Title.Sized(34).LeftAligned(), "Quibo", 150).At(Anchor.Left, 198, 18),
-            Label("Version", Style.Caption.Sized(22).LeftAligned(), Wording.Of("Version ", "版本 ") + Game.Version, 150)
-                .At(Anchor.Left, 198, -20),
-            ImpactButton(panel).At(Anchor.Left, 66, 4));
+        Bubble("SettingBgA", 2 * BubbleTailFromLeft, 166,
+            Picture("Icons/orange").Resized(0.42f).At(0, 32),
+            Label("Name", Style.Title.Sized(28), "Quibo").At(0, -24),
+            Label("Version", Style.Caption.Sized(20), "v" + Game.Version, 112).At(0, -53),
+            ImpactButton(panel).At(0, 30));
 
     private static SceneObject SettingsB(LoginPanel panel) =>
-        Bubble("SettingBgB", 3 * BubblePitch + 28, MusicButton(panel), EffectsButton(panel), ImpactButton(panel), PrivacyButton(panel))
-            .With(new RowLayout { Pitch = BubblePitch });
+        Bubble("SettingBgB", 346, 128, MusicButton(panel), EffectsButton(panel), ImpactButton(panel), PrivacyButton(panel))
+            .With(new RowLayout { Pitch = 106 });
 
     /// <summary>A hidden bubble whose tail points down at its parent.</summary>
-    private static SceneObject Bubble(string name, float width, params SceneObject[] content)
+    private static SceneObject Bubble(string name, float width, float height, params SceneObject[] content)
     {
-        const float TailFromLeft = 64, Tail = 16;
-        var tailX = TailFromLeft - width / 2;
-        var tail = FormattableString.Invariant($"M{tailX - Tail} {BubbleHeight / 2 - 4}h{2 * Tail}l{-Tail} {Tail}z");
+        const float Tail = 16;
+        var tail = FormattableString.Invariant($"M{BubbleTailFromLeft - width / 2 - Tail} {height / 2 - 5}h{2 * Tail}l{-Tail} {Tail}z");
         var sprite = new ShapeSprite(
-            new(width, BubbleHeight + 2 * Tail),
-            new Shape.Box(Vector2.Zero, new(width, BubbleHeight), 40, Palette.CardLip),
+            new(width, height + 2 * Tail),
+            new Shape.Box(Vector2.Zero, new(width, height), 36, Palette.CardLip),
             new Shape.Path(tail, Palette.CardLip) { Stroke = 8 },
-            new Shape.Box(Vector2.Zero, new(width - 8, BubbleHeight - 8), 36, Palette.Card),
-            new Shape.Path(tail, Palette.Card));
-        return Picture(name, sprite).Blocking().Holding(content).Pivoted(new(TailFromLeft / width, 0)).At(0, 50).Hidden()
+            new Shape.Box(Vector2.Zero, new(width - 8, height - 8), 32, Color.White),
+            new Shape.Path(tail, Color.White));
+        return Picture(name, sprite).Blocking().Holding(content).Pivoted(new(BubbleTailFromLeft / width, 0)).At(0, 48).Hidden()
             .Playing(new AnimationClip("open", 0.3f).PopIn("", start: 0, length: 0.3f));
     }
 
@@ -56,15 +54,14 @@ internal static partial class TitleScreen
     private static SceneObject Switch(string name, string icon) =>
         Button(name, Tone.White, SmallWidth, SmallHeight, Picture("Login/" + icon).Named("Icon"));
 
-    private static SceneObject MusicButton(LoginPanel panel) => Switch("BtnSoundMusic", "music")
-        .OnClick(panel.OnClickSoundMusic);
+    private static SceneObject MusicButton(LoginPanel panel) =>
+        Switch("BtnSoundMusic", "music").OnClick(panel.OnClickSoundMusic);
 
-    private static SceneObject EffectsButton(LoginPanel panel) => Switch("BtnSoundEffect", "sound")
-        .OnClick(panel.OnClickSoundEffect);
+    private static SceneObject EffectsButton(LoginPanel panel) =>
+        Switch("BtnSoundEffect", "sound").OnClick(panel.OnClickSoundEffect);
 
     private static SceneObject ImpactButton(LoginPanel panel) =>
-        Switch("BtnUIImpactFeedback", "btn_shake02").Hidden()
-        .OnClick(panel.OnClickUIImpactFeedback);
+        Switch("BtnUIImpactFeedback", "btn_shake02").Hidden().OnClick(panel.OnClickUIImpactFeedback);
 
     private static SceneObject PrivacyButton(LoginPanel panel) => SmallButton("BtnPrivacy", "shield");
 
@@ -73,8 +70,7 @@ internal static partial class TitleScreen
         const int Columns = 4;
         SceneObject[] cheats =
         [
-            Cheat("BtnHintFree", Tone.Gold, "")
-                .OnClick(panel.OnClickHintFree),
+            Cheat("BtnHintFree", Tone.Gold, "").OnClick(panel.OnClickHintFree),
             Cheat("BtnSwitchABC", Tone.Blue, "").OnClick(panel.OnClickSwitchAB),
             Cheat("BtnUnlockLevel", Tone.Purple, "Unlock all").OnClick(panel.OnClickUnlockLevel),
             Cheat("BtnClearData", Tone.Red, "Clear data").OnClick(panel.OnClickClearData),

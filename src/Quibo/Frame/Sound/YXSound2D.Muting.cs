@@ -3,9 +3,10 @@ namespace Quibo.Frame;
 // The three switches are saved, and independent of one another.
 public sealed partial class YXSound2D
 {
-    private const string MuteKey = "isSound2DMute";
     public const string MuteSoundEffectKey = "isSound2DMuteSoundEffect";
     public const string MuteBackgroundKey = "isSound2DMuteBackground";
+
+    private const string MuteKey = "isSound2DMute";
 
     private static bool? muteSoundEffect, muteBackground;
 

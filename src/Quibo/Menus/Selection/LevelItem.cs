@@ -75,7 +75,7 @@ public sealed partial class LevelItem : Component
     public void OnClickItem()
     {
         var manager = GameManager.Instance.IfAlive();
-        TipsPanel.Instance?.HideTips();
+        TipsPanel.Instance.HideTips();
         if (IsLocked(mLevel))
         {
             MessageDialog.ShowDialog(Common.GetString(HoldsGift(mLevel) ? "@1026" : "@1016"));

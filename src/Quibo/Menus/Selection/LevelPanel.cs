@@ -47,7 +47,7 @@ public sealed partial class LevelPanel : MenuPanel
         if (GetIsLockUI())
             return;
 
-        TipsPanel.Instance?.HideTips();
+        TipsPanel.Instance.HideTips();
         PlayButtonSound();
         GameManager.Instance.IfAlive()?.ShowLoginPanelFromLevelPanel();
     }

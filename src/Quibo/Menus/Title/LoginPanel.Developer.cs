@@ -38,6 +38,8 @@ public sealed partial class LoginPanel
 
     public void OnClickClearData()
     {
+        // The sound component remembers its switches, and would stay muted behind buttons that say otherwise.
+        YXSound2D.MuteBackground = YXSound2D.MuteSoundEffect = false;
         KeyValueStore.DeleteAll();
         SaveFolder.Clear();
         GameData.ModLivesCount(GameData.MaxLives);

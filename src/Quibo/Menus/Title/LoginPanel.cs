@@ -20,7 +20,7 @@ public sealed partial class LoginPanel : MenuPanel
         if (GameManager.Instance.IfAlive() is not { } manager)
             return;
 
-        TipsPanel.Instance?.HideTips();
+        TipsPanel.Instance.HideTips();
         if (GameData.GetSingleLevelStar(Levels.Count) > 0)
             manager.ShowLevelPanel();
         else
