@@ -3,7 +3,7 @@ using static Quibo.Content.Kit;
 namespace Quibo.Content;
 
 /// <summary>The rating window: an orange looking over a card with five stars, "Later" and "Rate". It is built hidden.</summary>
-internal static class RatingWindow
+public static class RatingWindow
 {
     private const int StarCount = 5;
     private const float StarPitch = 98, ButtonWidth = 236, ButtonHeight = 88;

@@ -17,7 +17,7 @@ internal static partial class TitleScreen
                 MusicButton(panel),
                 EffectsButton(panel),
                 SmallButton("BtnRank", "rank").OnClick(panel.OnClickRank),
-                SmallButton("BtnShare", "share"),
+                SmallButton("BtnShare", "share").OnClick(panel.OnClickShare),
                 PrivacyButton(panel).Hidden())
             .Sized(672, SmallHeight)
             .With(new RowLayout { Pitch = 122 });
@@ -63,7 +63,8 @@ internal static partial class TitleScreen
     private static SceneObject ImpactButton(LoginPanel panel) =>
         Switch("BtnUIImpactFeedback", "btn_shake02").Hidden().OnClick(panel.OnClickUIImpactFeedback);
 
-    private static SceneObject PrivacyButton(LoginPanel panel) => SmallButton("BtnPrivacy", "shield");
+    private static SceneObject PrivacyButton(LoginPanel panel) =>
+        SmallButton("BtnPrivacy", "shield").OnClick(panel.OnClickPrivacy);
 
     private static SceneObject DeveloperMenu(LoginPanel panel)
     {

@@ -14,6 +14,7 @@ internal static partial class TitleScreen
                 Group("Melon", TitleMelon.Build()).At(0, 34),
                 Group("Top", MenuContent.CrownCounter().At(-261, 0), MenuContent.StarCounter().At(261, 0)).At(0, MenuContent.HeaderY),
                 Group("Center", StartButton(panel).At(0, -280), SmallButtons(panel).At(0, -442)),
+                IconButton("BtnConsent", Tone.Blue, "shield").At(262, -280).With(new GDPRButton()),
                 Group("CrossPromoView").Sized(720, 110).At(Anchor.Bottom, 0, 55),
                 Group("CrossPromoViewIpad").Sized(720, 110).At(Anchor.Bottom, 0, 55),
                 DeveloperMenu(panel).At(0, 376))

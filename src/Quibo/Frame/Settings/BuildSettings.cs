@@ -33,6 +33,12 @@ public static class BuildSettings
     /// <summary>The leaderboard's identifier at the social service.</summary>
     public static string LeaderboardId { get; private set; } = "";
 
+    /// <summary>The page with the privacy policy.</summary>
+    public static string PrivacyUrl { get; private set; } = "";
+
+    /// <summary>The host of the app store, as a base address.</summary>
+    public static string StoreUrl { get; private set; } = "";
+
     /// <summary>The mail address that players can write to.</summary>
     public static string SupportAddress { get; private set; } = "";
 
@@ -81,6 +87,8 @@ public static class BuildSettings
         Check(nameof(TrackerEndpoint), TrackerEndpoint);
         Check(nameof(StatisticsEndpoint), StatisticsEndpoint);
         Check(nameof(ProbeUrl), ProbeUrl);
+        Check(nameof(PrivacyUrl), PrivacyUrl);
+        Check(nameof(StoreUrl), StoreUrl);
 
         void Check(string key, string address)
         {

@@ -3,6 +3,8 @@ namespace Quibo.Menus;
 /// <summary>Asks the player for a rating, and sends a pleased one on to the game's page in the store.</summary>
 public sealed class WndRate : Component
 {
+    private const int BestPoorRating = 2;
+
     public int selectedStars { get; private set; }
 
     public List<RateStar> stars { get; set; } = [];
@@ -18,6 +20,8 @@ public sealed class WndRate : Component
     public void Rate()
     {
         Owner.SetActive(false);
+        if (selectedStars > BestPoorRating)
+            OpenStorePage();
     }
 
     public void Later() => Owner.SetActive(false);
@@ -32,6 +36,12 @@ public sealed class WndRate : Component
     {
         foreach (var star in stars)
             star.Owner.Require<Button>().Clicked += () => SelectStar(star.index);
+    }
+
+    private static void OpenStorePage()
+    {
+        if (BuildSettings.StoreUrl.Length > 0)
+            Links.Open($"{BuildSettings.StoreUrl.TrimEnd('/')}/store/apps/details?id={Common.PACKAGE_NAME}");
     }
 
     private void ShowRating(int rating)

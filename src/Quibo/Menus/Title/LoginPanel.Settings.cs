@@ -18,6 +18,7 @@ public sealed partial class LoginPanel
         settings.SetActive(!settings.IsActiveSelf);
         if (settings.IsActiveSelf)
         {
+            privacy?.SetActive(Gdpr.IsEu());
             RefreshSoundButtons();
         }
 
@@ -42,6 +43,8 @@ public sealed partial class LoginPanel
             YXUtils.PlayUIImpactFeedback(ImpactStrength);
         RefreshImpactButton();
     }
+
+    public void OnClickPrivacy() => Links.Open(BuildSettings.PrivacyUrl);
 
     private static void ShowIcon(SceneObject button, string icon) =>
         button.Child<Image>("Face/Icon").Sprite = Resources.Load<Sprite>("UI/Texture/Login/" + icon);

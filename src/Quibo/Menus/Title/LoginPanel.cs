@@ -3,6 +3,7 @@ namespace Quibo.Menus;
 /// <summary>The title screen. It starts play, and holds the sound switches, the settings and the developer menu.</summary>
 public sealed partial class LoginPanel : MenuPanel
 {
+    private const int CrossPromoSeconds = 3;
     private const float CrossPromoRiseOnNotchedPhone = 150, CrossPromoDropOnTablet = 20;
 
     private RectTransform crossPromoView = null!, crossPromoViewIpad = null!;
@@ -15,6 +16,7 @@ public sealed partial class LoginPanel : MenuPanel
         if (GetIsLockUI())
             return;
 
+        API.HideNewCrossHop();
         PlayButtonSound();
         OnClickHideSetting();
         if (GameManager.Instance.IfAlive() is not { } manager)
@@ -30,7 +32,10 @@ public sealed partial class LoginPanel : MenuPanel
     public void OnClickRank()
     {
         PlayButtonSound();
+        LeaderboardManager.ShowLeaderboard();
     }
+
+    public void OnClickShare() => GameAds.Instance?.ShareFriend();
 
     protected override void OnCreate()
     {
@@ -40,6 +45,7 @@ public sealed partial class LoginPanel : MenuPanel
         crossPromoView = Owner.Child("CrossPromoView").RectTransform;
         crossPromoViewIpad = Owner.Child("CrossPromoViewIpad").RectTransform;
         AdaptToDevice();
+        RefreshCrossPromo();
     }
 
     protected override void OnEnable()
@@ -48,6 +54,15 @@ public sealed partial class LoginPanel : MenuPanel
         Common.PlaySoundEffect("SFX:titleIn");
         RefreshSoundButtons();
         RefreshGroupLabel();
+    }
+
+    protected override void OnFirstFrame() => TopGdprTips.Create(API.StartGame, API.GDPR_BK);
+
+    protected override void OnFrame()
+    {
+        var period = CrossPromoSeconds * App.TargetFrameRate;
+        if (period == 0 ? Time.FrameCount == 0 : Time.FrameCount % period == 0)
+            RefreshCrossPromo();
     }
 
     private static void StartPlay(GameManager manager)
@@ -67,4 +82,7 @@ public sealed partial class LoginPanel : MenuPanel
         if (Common.IsIpad())
             MoveUp(crossPromoView.Owner, -CrossPromoDropOnTablet);
     }
+
+    private void RefreshCrossPromo() =>
+        API.ShowNewCrossForCenterBottomHop(0, Common.IsIpad() ? crossPromoViewIpad : crossPromoView);
 }

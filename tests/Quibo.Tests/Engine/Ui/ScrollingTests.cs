@@ -1,6 +1,6 @@
 using static Quibo.Content.Kit;
 
-namespace Quibo.Tests.Engine.Ui;
+namespace Quibo.Tests.Engine;
 
 public sealed class ScrollingTests : IDisposable
 {
