@@ -62,7 +62,7 @@ public sealed class LevelSelectionTests
         game.Advance(2);
         game.DragAlongHint();
         game.Advance(8);
-        game.Tap("BACKBUTTON");
+        game.Tap("GamePlayMainUI/Top/BtnBack");
         game.Advance(1);
 
         Assert.Equal(["14 *** crown", "15 next"], [Look(game, 14), Look(game, 15)]);
@@ -105,6 +105,8 @@ public sealed class LevelSelectionTests
     public void GroupDHasItsOwnIconsUpToLevel32()
     {
         using var game = OpenAt(1);
+        game.Scroll(Vector2.Zero, notches: -8);
+        game.Advance(1);
         GameData.SetAbType("d");
         game.Shown("LevelPanel").Require<LevelPanel>().RefreshPanel(resetPos: false);
 
@@ -141,7 +143,7 @@ public sealed class LevelSelectionTests
         row.PlayUnlockAnimation();
         Assert.True(row.Owner.Child("unlockNew").IsActive);
 
-        Assert.Equal([SoundTemplate.Tem("SFX:unlockStage")!.name], game.SoundsOf(() => game.Advance(3)));
+        Assert.Equal([SoundTemplate.Tem("SFX:unlockStage")!.Name], game.SoundsOf(() => game.Advance(3)));
         Assert.False(row.Owner.Child("unlockNew").IsActive || cover.IsActive);
     }
 

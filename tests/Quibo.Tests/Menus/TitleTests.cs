@@ -14,7 +14,7 @@ public sealed class TitleTests
 
         Assert.Same(Art.Named(logo), game.Shown("LoginPanel/Logo").GetAllBelow<Image>().Single().Sprite);
         Assert.Equal(("7", "21"), (game.TextOf("LoginPanel/Top/Crown"), game.TextOf("LoginPanel/Top/Star")));
-        Assert.Contains(SoundTemplate.Tem("SFX:titleIn")!.name, game.Sounds);
+        Assert.Contains(SoundTemplate.Tem("SFX:titleIn")!.Name, game.Sounds);
         Assert.False(game.Shows("LoginPanel/Debug"));
     }
 
@@ -99,13 +99,13 @@ public sealed class TitleTests
     [Fact]
     public void ANotchMovesTheHeaderDown()
     {
-        using var game = HeadlessGame.Launch();
-        var before = game.Shown("LoginPanel/Top").RectTransform.AnchoredPosition.Y;
+        using var game = HeadlessGame.Empty();
         RecordingPlatform.Attach().Answers[YXUtils.ACTION_RETSTR_GET_DEVICE_TYPE] = "iPhoneX";
         API.StartGame();
         game.Advance(2);
 
-        Assert.Equal(before - 80, game.Shown("LoginPanel/Top").RectTransform.AnchoredPosition.Y);
+        Assert.Equal(577 - 80, game.Shown("LoginPanel/Top").RectTransform.AnchoredPosition.Y);
+        Assert.Equal(577 - 80, game.Canvas.Child("LevelPanel/Top").RectTransform.AnchoredPosition.Y);
     }
 
     [Fact]

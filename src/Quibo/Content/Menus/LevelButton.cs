@@ -5,7 +5,7 @@ namespace Quibo.Content;
 /// <summary>A level's round button, with every part that any of its states shows.</summary>
 internal static class LevelButton
 {
-    private const float Diameter = 126, Inside = 110, IconSize = 92;
+    private const float Diameter = 126, Inside = 110, IconSize = 87;
     private const float PulseTime = 0.9f;
 
     private static readonly Color GiftBackground = Color.Rgb(0xFFF1C2), GiftSpark = Color.Rgb(0xFFB81F);
@@ -25,7 +25,7 @@ internal static class LevelButton
             Gift().Into(gift => item.bgChapterGift = gift),
             Picture("Level/veil").Named("Lock").Holding(Picture("Level/padlock").At(0, -50))
                 .Into(cover => item.levelLock = cover).With<Image>(veil => item.imgLevelLock = veil),
-            Number(item).At(-44, 47),
+            Number(item).At(-45, 50),
             Group("Stars", Enumerable.Range(0, 3).Select(_ => Picture("Icons/star-rim").Resized(0.66f).Into(item.starsIcon.Add)))
                 .At(0, -62).With(new RowLayout { Pitch = 36, Radius = 110 }),
             Picture("Icons/crown-rim").Named("Crown").Resized(0.8f).Turned(-26).At(41, 54).Into(crown => item.crown = crown));

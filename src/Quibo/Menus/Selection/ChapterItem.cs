@@ -58,6 +58,7 @@ public sealed class ChapterItem : Component
     {
         _animator.Enabled = false;
         _unlockNew.SetActive(false);
+        GameManager.Instance.IfAlive()?.GetLevelPanel().HideBlockOperationPanel();
         Owner.Children[0].Get<LevelItem>()?.HideUnlockAnimationNode();
     }
 

@@ -75,6 +75,9 @@ public sealed partial class LevelItem : Component
     public void OnClickItem()
     {
         var manager = GameManager.Instance.IfAlive();
+        if (manager?.GetLevelPanel().GetIsLockUI() == true)
+            return;
+
         TipsPanel.Instance.HideTips();
         if (IsLocked(mLevel))
         {

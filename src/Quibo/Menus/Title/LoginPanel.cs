@@ -67,6 +67,7 @@ public sealed partial class LoginPanel : MenuPanel
 
     private static void StartPlay(GameManager manager)
     {
+        manager.GetLevelPanel().Owner.SetActive(false);
         manager.StartLevelFromLoginPanel();
     }
 
