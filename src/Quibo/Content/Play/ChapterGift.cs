@@ -12,7 +12,7 @@ internal static class ChapterGift
     private const float CollectTime = 1.8f;
 
     private const float BoxY = -130;
-    private const float LidY = 84;
+    private const float LidY = 128;
     private const float HintY = 110;
 
     // The hint is shown this much enlarged, so that it is as small as the help button when it has flown there.
@@ -26,7 +26,7 @@ internal static class ChapterGift
 
     public static SceneObject Build(GamePlayMainUI screen) =>
         Panel("Gift",
-            Fill("Scrim", Palette.Scrim.WithAlpha(0.84f)).Blocking(),
+            Fill("Scrim", Palette.Ink).Blocking(),
             Group("GiftBar",
                 Group("Gift",
                     Group("Glow", Rays()).At(0, HintY),
@@ -41,7 +41,7 @@ internal static class ChapterGift
 
     /// <summary>The confetti that comes out of the box, for a parent that stands at <paramref name="from"/>.</summary>
     public static SceneObject Burst(string name, Vector2 from) =>
-        Confetti.Emitter(name, Confetti.Fountain(80) with { Direction = (15, 165), Speed = (600, 2100) })
+        Confetti.Emitter(name, Confetti.Fountain(110) with { Direction = (15, 165), Speed = (600, 2100) })
             .At(-from.X, BoxY + LidY - from.Y)
             .With(new Canvas { SortingOrder = BurstOrder })
             .Hidden();

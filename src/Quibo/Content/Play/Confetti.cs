@@ -30,7 +30,7 @@ internal static class Confetti
     }
 
     private static ParticleEffect Cannon(float aim) =>
-        Paper(46) with { Direction = (aim - 17, aim + 17), Speed = (1100, 2900), Birth = (0, 0.12f) };
+        Paper(56) with { Direction = (aim - 17, aim + 17), Speed = (1200, 3300), Birth = (0, 0.12f) };
 
     private static ParticleEffect Paper(int count) =>
         new([Art.Named("GamePlay/confetti-strip"), Art.Named("GamePlay/confetti-dot"), Art.Named("GamePlay/confetti-curl")], count)
@@ -39,7 +39,7 @@ internal static class Confetti
             Lifetime = (1.3f, 1.6f),
             Gravity = new(0, -800),
             Drag = 2.6f,
-            Scale = (0.85f, 1.15f),
+            Scale = (1, 1.35f),
             Angle = (0, 360),
             Spin = (-260, 260),
             Flutter = (0.4f, 1.6f),
