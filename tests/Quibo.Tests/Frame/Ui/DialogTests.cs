@@ -1,0 +1,104 @@
+using static Quibo.Frame.DialogBase;
+
+namespace Quibo.Tests;
+
+public class DialogTests
+{
+    public static TheoryData<DialogPopupMode> Modes => [.. Enum.GetValues<DialogPopupMode>()];
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void A_dialog_comes_and_goes_in_real_time_and_its_mask_never_uncovers_the_screen(DialogPopupMode mode)
+    {
+        using var game = HeadlessGame.Empty();
+        var dialog = NewDialog(game);
+        var ends = new List<double>();
+        Time.Scale = 0;
+
+        dialog.Show(() => ends.Add(game.Host.Elapsed), mode);
+        game.AdvanceUntil(() => MaskCoversScreen() && ends.Count == 1, withinSeconds: 1);
+        Assert.Equal(Vector3.Zero, dialog.Transform.Position);
+        Assert.Equal(Screen.CanvasSize, dialog.RectTransform.Size * dialog.Transform.LocalScale.X);
+
+        dialog.Hide(() => ends.Add(game.Host.Elapsed), autoDestroy: true);
+        game.AdvanceUntil(() => dialog.IsDestroyed || !MaskCoversScreen(), withinSeconds: 1);
+        Assert.Equal(0.35, ends[1] - ends[0], tolerance: 0.02);
+
+        static bool MaskCoversScreen()
+        {
+            Assert.All((Vector2[])[Vector2.Zero, Screen.Size], corner => Assert.Equal("mask", UiInput.ObjectAt(corner)?.Name));
+            return true;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void The_latest_show_or_hide_is_the_only_one_that_completes(DialogPopupMode mode)
+    {
+        using var game = HeadlessGame.Empty();
+        var dialog = NewDialog(game);
+        var completed = new List<string>();
+
+        dialog.Show(() => completed.Add("first show"), mode);
+        game.Advance(0.1);
+        dialog.Hide(() => completed.Add("hide"), autoDestroy: true);
+        game.Advance(0.1);
+        dialog.Show(() => completed.Add("second show"), mode);
+        game.Advance(1);
+
+        Assert.Equal(["second show"], completed);
+        Assert.All(dialog.Owner.GetAllBelow<CanvasGroup>(), group => Assert.Equal(1, group.Alpha));
+    }
+
+    [Fact]
+    public void A_hide_early_in_the_show_ends_transparent_and_may_keep_the_dialog()
+    {
+        using var game = HeadlessGame.Empty();
+        var dialog = NewDialog(game);
+
+        dialog.Show(delay: 1, onshowed: null, DialogPopupMode.ScaleOutbackWithAlpha);
+        game.Advance(1.1);
+        dialog.Hide(autoDestroy: false);
+        game.Advance(1);
+
+        Assert.Equal([0, 0], dialog.Owner.GetAllBelow<CanvasGroup>().Select(group => group.Alpha));
+        Assert.Equal(new Vector3(0.85f), dialog.Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData("mask", "Need a content in the gameobject!")]
+    [InlineData("content", "Need a mask in the gameobject!")]
+    public void A_template_that_lacks_a_child_is_reported(string onlyChild, string error)
+    {
+        using var game = HeadlessGame.Empty();
+
+        Kit.Panel("Dialog", Kit.Panel(onlyChild)).With(new DialogBase()).Place(game.Canvas);
+
+        Assert.Equal([error], game.Errors);
+    }
+
+    [Theory]
+    [InlineData("en-GB", "OK")]
+    [InlineData("zh-CN", "确定")]
+    public void Every_message_fits_its_card_at_a_readable_size_and_OK_closes_it(string culture, string ok)
+    {
+        using var game = HeadlessGame.Launch(new HeadlessHost { Culture = culture, Renders = true });
+        Clips.Register("button");
+        foreach (var key in (string[])["@1015", "@1016", "@1026", "@1035"])
+        {
+            MessageDialog.ShowDialog(Common.GetString(key));
+            game.Advance(0.4);
+            game.Screenshot($"message-{culture}-{key[1..]}");
+
+            var message = game.Shown("MessageDialog/content/Message").Require<Text>();
+            Assert.InRange(message.Layout.Size.Y, 45, message.RectTransform.Size.Y);
+            Assert.Equal((Common.GetString(key), ok), (message.Value, game.TextOf("MessageDialog/content/BtnOk")));
+
+            Assert.Contains("button", game.SoundsOf(() => game.Tap("MessageDialog/content/BtnOk")));
+            game.Advance(0.4);
+            Assert.False(game.Shows("MessageDialog"));
+        }
+    }
+
+    private static DialogBase NewDialog(HeadlessGame game) => Kit.Dialog<DialogBase>(_ => []).Place(game.Canvas).Require<DialogBase>();
+}
