@@ -18,7 +18,8 @@ public sealed class RecordingPlatform : INativePlatform
 
     /// <summary>Delivers a message as a platform does: to the application object, by name.</summary>
     public static void Report(int action, int tag = 0, string value = "") =>
-        Scene.Find(YXApplication.ObjectName)!.SendMessage("Native_Callback", FormattableString.Invariant($"{tag}#$#{value}#$#{action}"));
+        Scene.Find(YXApplication.ObjectName)!
+            .SendMessage("Native_Callback", FormattableString.Invariant($"{tag}#$#{value}#$#{action}"));
 
     public List<string> ParamsOf(int action) => [.. Sent.Where(each => each.Action == action).Select(each => each.Param)];
 

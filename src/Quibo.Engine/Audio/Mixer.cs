@@ -1,6 +1,6 @@
 namespace Quibo.Engine.Audio;
 
-/// <summary>Sums voices into one stereo signal, which a host pulls from its device's thread. Silent while the app is paused.</summary>
+/// <summary>Sums voices into one stereo signal, which a host pulls from any thread. Silent while the app is paused.</summary>
 public sealed class Mixer : IAudioOutput
 {
     public const int SampleRate = 44100;

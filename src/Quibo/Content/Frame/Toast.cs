@@ -12,11 +12,11 @@ internal static class Toast
         var toast = new TipsPanel();
         var bubble = Group("Bubble",
             Picture("Dialog/toast").Named("Background").Hidden().With<Image>(image => toast.imageBackground = image),
-            Label("Text", Style.Counter.Sized(34).In(Color.White), width: 540).Hidden().With<Text>(text => toast.textTips = text));
+            Label("Text", new TextStyle(34, Color.White), width: 540).Hidden().With<Text>(text => toast.textTips = text));
 
         return Overlay("TipsPanel", bubble.At(0, 300))
             .With<Canvas>(canvas => canvas.SortingOrder = InFrontOfEverything)
             .With(toast)
-            .With(new SaveFailureNotice());
+            .With(new SaveFailureNotice { Message = Wording.Of("Your progress is not being saved.", "无法保存游戏进度。") });
     }
 }

@@ -35,13 +35,13 @@ public static partial class Kit
     public static SceneObject Picture(string name, Sprite sprite) =>
         Group(name).Sized(sprite.Size.X, sprite.Size.Y).With(new Image { Sprite = sprite });
 
-    /// <summary>The drawing at this path below "UI/Texture/", named after its file; or the one that a key such as "@1001" names.</summary>
+    /// <summary>The drawing at this path below "UI/Texture/", named after its file. A key such as "@1001" is localised.</summary>
     public static SceneObject Picture(string art) => Localised(art, path => Picture(Path.GetFileName(art), Art.Named(path)));
 
     /// <summary>A plain colour that covers its parent.</summary>
     public static SceneObject Fill(string name, Color color) => Panel(name).With(new Image { Color = color });
 
-    /// <summary>Text, which is made smaller if it does not fit a width or height that is given. A key such as "@1017" is localised.</summary>
+    /// <summary>Text, set smaller if it does not fit a given width or height. A key such as "@1017" is localised.</summary>
     public static SceneObject Label(string name, TextStyle style, string text = "", float width = 0, float height = 0) =>
         Localised(text, value => Group(name).Sized(width, height).With(new Text { Style = style, Value = value }));
 

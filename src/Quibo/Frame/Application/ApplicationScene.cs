@@ -24,6 +24,7 @@ public sealed class ApplicationScene : YXApplication
 
         var now = App.Host.Clock.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
         Log.Info(hasFocus ? $"ApplicationScene--------进入前台 {now}" : $"ApplicationScene--------进入后台 {now}");
+        GameManager.IsForeground = hasFocus;
     }
 
     private static void Initialize()

@@ -50,7 +50,8 @@ public sealed partial class YXUtils
 
     public static bool IsInterstitialReady() => AnswersReady(ACTION_RETSTR_INTERSTITIAL_READY);
 
-    public static void ShowChartboost(ChartboostLocation location) => CallAction_Void(ACTION_VOID_CHARTBOOST, AsParam((int)location));
+    public static void ShowChartboost(ChartboostLocation location) =>
+        CallAction_Void(ACTION_VOID_CHARTBOOST, AsParam((int)location));
 
     /// <summary>Asks for an interstitial at most once in a run, and never at the very first play.</summary>
     public static void ShowChartboostOnPlayButton()
@@ -84,7 +85,8 @@ public sealed partial class YXUtils
         CallAction_Void(ACTION_VOID_ADCOLONY_PLAY_VIDEO, getFreeLockKey);
     }
 
-    public static bool IsGetFreeRewardVideoReady(string getFreeLockKey) => AnswersReady(ACTION_RETSTR_ADCOLONY_IS_READY, getFreeLockKey);
+    public static bool IsGetFreeRewardVideoReady(string getFreeLockKey) =>
+        AnswersReady(ACTION_RETSTR_ADCOLONY_IS_READY, getFreeLockKey);
 
     /// <summary>Whether the reward of this key has been granted.</summary>
     public static bool IsGetFreeUnlocked(string getFreeLockKey) => s_getFreeUnlockedMap.GetValueOrDefault(getFreeLockKey);

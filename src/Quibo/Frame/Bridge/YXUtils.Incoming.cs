@@ -89,7 +89,8 @@ public sealed partial class YXUtils
         return react is not null;
     }
 
-    private static int? WholeNumber(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+    private static int? WholeNumber(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     private static void BroadcastNotification(string methodAndArgument)
     {
@@ -106,7 +107,8 @@ public sealed partial class YXUtils
     private static Action VideoReport(RewardVideoCallbackDelegate? subscribers, int tag) =>
         () => subscribers?.Invoke(s_lastWatchGetFreeLockKey, tag);
 
-    private static Action MoreGameReport(YXApplication.MoreGameEvent kind) => () => YXApplication.AppInstance?.OnMoreGameEvent(kind);
+    private static Action MoreGameReport(YXApplication.MoreGameEvent kind) =>
+        () => YXApplication.AppInstance?.OnMoreGameEvent(kind);
 
     private static void ReportAdClick(string value)
     {

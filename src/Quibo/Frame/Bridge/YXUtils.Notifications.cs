@@ -31,6 +31,7 @@ public sealed partial class YXUtils
             Remind(day468Msg, today.AddDays(days).AddHours(EveningHour));
 
         void Remind(string message, DateTime due) =>
-            AddLocalNotification(getRandomString(message), (int)(due - now).TotalSeconds, clearAllNotifi: false, NotificationSound);
+            AddLocalNotification(
+                getRandomString(message), (int)(due - now).TotalSeconds, clearAllNotifi: false, NotificationSound);
     }
 }

@@ -49,5 +49,6 @@ public sealed partial class YXUtils
 /// <summary>Sharing, for scenes that reach it through a component.</summary>
 public sealed class NCUtils : Component
 {
-    public static void ShareMore(string text, string url, string imagePath) => YXUtils.SharePhoto(imagePath, text, facebookId: "");
+    public static void ShareMore(string text, string url, string imagePath) =>
+        YXUtils.SharePhoto(imagePath, text, facebookId: "");
 }

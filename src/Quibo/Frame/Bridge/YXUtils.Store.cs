@@ -62,7 +62,8 @@ public sealed partial class YXUtils
     public static void GameCenterSubmitAchievement(float percent, string achievement) =>
         CallAction_Void(_ACTION_VOID_GAMECENTER_SUBMIT_ACHIEVEMENT, FormattableString.Invariant($"{percent:F2},{achievement}"));
 
-    public static void UmengEvent(string eventId, string[] values) => CallAction_Void(ACTION_VOID_UMENG, WithCommas([eventId, .. values]));
+    public static void UmengEvent(string eventId, string[] values) =>
+        CallAction_Void(ACTION_VOID_UMENG, WithCommas([eventId, .. values]));
 
     public static void ShowHuaweiSignInButton() => CallAction_Void(_ACTION_VOID_SHOW_HUAWEI_SIGNIN_BUTTON);
 

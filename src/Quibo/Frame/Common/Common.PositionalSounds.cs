@@ -4,16 +4,16 @@ namespace Quibo.Frame;
 public static partial class Common
 {
     private const int EverySource = -1;
-    private const float FullVolumeDistance = 1;
-    private const float SilentDistance = 500;
+    private const float NearDistance = 1;
+    private const float FarDistance = 500;
 
     public static void PlaySoundEffect3D(SceneObject go, string soundKey, int audioSourceIndex)
     {
-        if (FindSound(soundKey, Log.Info) is { } sound)
-            PlaySoundEffect3D(go, soundKey, sound.IsLoop, FullVolumeDistance, SilentDistance, sound.Volume, sound.Delay, audioSourceIndex);
+        if (FindSound(soundKey, Log.Info) is { } row)
+            PlaySoundEffect3D(go, soundKey, row.IsLoop, NearDistance, FarDistance, row.Volume, row.Delay, audioSourceIndex);
     }
 
-    /// <param name="audioSourceIndex">Which of the object's sources plays; a new one is added when there is no such source.</param>
+    /// <param name="audioSourceIndex">Which of the object's sources plays; one is added if there is no such source.</param>
     public static void PlaySoundEffect3D(
         SceneObject go, string soundKey, bool isloop, float minDis, float maxDis, float volume, float delay, int audioSourceIndex)
     {

@@ -38,9 +38,10 @@ public static partial class Common
     }
 
     /// <summary>The string with its placeholders, {0} and so on, filled in.</summary>
-    public static string GetString(string key, params object[] args) => string.Format(CultureInfo.InvariantCulture, GetString(key), args);
+    public static string GetString(string key, params object[] args) =>
+        string.Format(CultureInfo.InvariantCulture, GetString(key), args);
 
-    /// <summary>A new object from a template, in which each shown text that is named like a string's key has that string.</summary>
+    /// <summary>A new object from a template, whose shown texts that are named like keys have those strings.</summary>
     public static SceneObject InstantiateDump(string path) => FillNamedTexts(YXUtils.InstantiatePrefab(path));
 
     /// <inheritdoc cref="InstantiateDump(string)"/>

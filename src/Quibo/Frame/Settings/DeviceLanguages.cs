@@ -22,6 +22,9 @@ public static class DeviceLanguages
         ["zh"] => Chinese,
         ["zh", "hant" or "tw" or "hk" or "mo", ..] => ChineseTraditional,
         ["zh", ..] => ChineseSimplified,
-        var parts => Known.Where(each => each.Codes.Split(' ').Contains(parts[0])).Select(each => each.Language).FirstOrDefault(Unknown),
+        var parts => FromCode(parts[0]),
     };
+
+    private static DeviceLanguage FromCode(string code) =>
+        Known.Where(each => each.Codes.Split(' ').Contains(code)).Select(each => each.Language).FirstOrDefault(Unknown);
 }

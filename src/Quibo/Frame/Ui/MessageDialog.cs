@@ -9,10 +9,11 @@ public sealed class MessageDialog : DialogBase
 
     public static void ShowDialog(string msg)
     {
-        var canvas = Scene.Find("Canvas") ?? throw new InvalidOperationException("A message dialog needs a scene with a \"Canvas\".");
+        var canvas = Scene.Find("Canvas") ?? throw new InvalidOperationException("The scene has no \"Canvas\".");
         var dialog = Common.InstantiateDump(TemplatePath, canvas).Require<MessageDialog>();
         dialog.InitText(msg);
         dialog.Show();
+        GameManager.Instance?.GetGameController().SetEnableClick(false);
     }
 
     public void InitText(string msg) => lblMsg?.Value = msg;
@@ -21,5 +22,12 @@ public sealed class MessageDialog : DialogBase
     {
         Common.PlaySoundEffect("Common:button");
         Hide();
+        if (GameManager.Instance is not { } manager)
+            return;
+
+        // Over a menu, cutting stays off: the last level's picture may still lie behind it.
+        var playScreen = manager.GetGamePlayMainUI();
+        manager.GetGameController().SetEnableClick(playScreen.IsActive);
+        playScreen.ResumeContinueCountdown();
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class YXUtils
 
     public static bool CanClick(float t) => CanClick("_default_", t);
 
-    /// <summary>Accepts a click if more than <paramref name="t"/> real seconds have passed since the key's last accepted one.</summary>
+    /// <summary>Accepts a click if more than <paramref name="t"/> real seconds have passed since the key's last one.</summary>
     public static bool CanClick(string key, float t)
     {
         var now = Time.SinceStartup;

@@ -19,7 +19,7 @@ public sealed partial class YXUtils
         return isInside;
     }
 
-    /// <summary>Finds the segment's nearest point and its distance. False when that is an end and not a perpendicular's foot.</summary>
+    /// <summary>Finds the segment's nearest point and its distance. False unless it is a perpendicular's foot.</summary>
     public static bool ClosestPointOnLine(Vector2 linePt1, Vector2 linePt2, Vector2 point, out Vector2 retPoint, out float d)
     {
         var segment = linePt2 - linePt1;
@@ -52,7 +52,7 @@ public sealed partial class YXUtils
     public static float CalcIncludedAngle(Vector3 from, Vector3 to) =>
         CalcIncludedAngle(new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
 
-    /// <summary>Drops each vertex that spans, with its neighbours, a doubled area below <paramref name="optimization"/>.</summary>
+    /// <summary>Drops each vertex whose triangle's doubled area is below <paramref name="optimization"/>.</summary>
     public static void OptimizePolygon(Vector2[] inpoints, out Vector2[] outpoints, float optimization)
     {
         var head = Vector2Node.Ring(inpoints);

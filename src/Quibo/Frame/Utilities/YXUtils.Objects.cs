@@ -18,7 +18,7 @@ public sealed partial class YXUtils
     public static SceneObject InstantiatePrefab(string path, SceneObject? parent = null) =>
         Resources.Require<Template>(path).Instantiate(parent);
 
-    /// <summary>The same, at a position and rotation in the world, which its components already see as they are created.</summary>
+    /// <summary>The same, at a position and rotation in the world, which its components see as they are created.</summary>
     public static SceneObject InstantiatePrefab(string path, Vector3 pos, Quaternion rotation, SceneObject? parent)
     {
         var draft = Resources.Require<Template>(path).Draft();

@@ -1,4 +1,4 @@
-namespace Quibo.Tests;
+namespace Quibo.Tests.Engine;
 
 public class AudioClipTests
 {
@@ -37,7 +37,8 @@ public class AudioClipTests
         using var game = HeadlessGame.Empty();
 
         Assert.Null(Resources.Load<AudioClip>("Audio/nothing"));
-        Assert.StartsWith("settings.json is not", Assert.Throws<DataException>(() => AudioClip.Read("", "settings.json")).Message);
+        var fault = Assert.Throws<DataException>(() => AudioClip.Read("", "settings.json"));
+        Assert.StartsWith("settings.json is not", fault.Message);
     }
 
     private static byte[] Wav(short channels, short bits, short[] samples) =>

@@ -1,4 +1,4 @@
-namespace Quibo.Tests;
+namespace Quibo.Tests.Engine;
 
 public sealed class AudioSourceTests : IDisposable
 {

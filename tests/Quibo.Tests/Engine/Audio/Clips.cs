@@ -1,4 +1,4 @@
-namespace Quibo.Tests;
+namespace Quibo.Tests.Engine;
 
 /// <summary>Clips of one steady level, whose every change in the mix is the engine's doing.</summary>
 internal static class Clips

@@ -1,4 +1,4 @@
-namespace Quibo.Tests;
+namespace Quibo.Tests.Frame;
 
 public class ApplicationTests
 {
@@ -49,9 +49,12 @@ public class ApplicationTests
         var platform = RecordingPlatform.Attach();
 
         game.Notify(HostEventKind.FocusLost);
+        Assert.False(GameManager.IsForeground);
         game.Notify(HostEventKind.FocusGained);
 
-        Assert.Equal([49, 50, 50, 50, 50, 50, 50, 50, 49], platform.Sent.Select(each => each.Action).Where(code => code is 49 or 50));
+        Assert.True(GameManager.IsForeground);
+        var commands = platform.Sent.Select(each => each.Action).Where(code => code is 49 or 50);
+        Assert.Equal([49, 50, 50, 50, 50, 50, 50, 50, 49], commands);
         Assert.All(platform.ParamsOf(50), param => Assert.Equal(4, param.Split('|').Length));
     }
 

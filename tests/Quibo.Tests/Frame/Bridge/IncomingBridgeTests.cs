@@ -1,6 +1,6 @@
 using static Quibo.Frame.YXUtils;
 
-namespace Quibo.Tests;
+namespace Quibo.Tests.Frame;
 
 public sealed class IncomingBridgeTests : IDisposable
 {

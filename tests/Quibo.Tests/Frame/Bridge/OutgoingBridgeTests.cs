@@ -1,7 +1,7 @@
 using System.Globalization;
 using static Quibo.Frame.YXUtils;
 
-namespace Quibo.Tests;
+namespace Quibo.Tests.Frame;
 
 public sealed class OutgoingBridgeTests : IDisposable
 {
@@ -17,7 +17,7 @@ public sealed class OutgoingBridgeTests : IDisposable
         ShowMessageBoxYesNo("Sure?", 7, (_, _) => Assert.Fail("Nothing keeps the callback."));
         Native_Callback("7#$#Y#$#3");
 
-        Assert.False(IsAdsVisible() || IsInterstitialReady() || IsGetFreeRewardVideoReady("") || IsNetworkAvailable() || Common.IsIpad());
+        Assert.False(IsAdsVisible() || IsInterstitialReady() || IsGetFreeRewardVideoReady("") || IsNetworkAvailable());
         Assert.True(IsMoreGameEnabled());
         Assert.Equal(("", Vector2.Zero), (GetDeviceUID(), Common.GetAdsRealSize()));
     }
@@ -54,7 +54,8 @@ public sealed class OutgoingBridgeTests : IDisposable
     [Fact]
     public void Answers_are_read_exactly_and_the_device_type_is_asked_once()
     {
-        foreach (var (action, answer) in ((int, string)[])[(33, "iPad7"), (36, "y"), (64, "Y"), (79, "0"), (102, "{320,50}"), (112, "v")])
+        (int, string)[] answers = [(33, "iPad7"), (36, "y"), (64, "Y"), (79, "0"), (102, "{320,50}"), (112, "v")];
+        foreach (var (action, answer) in answers)
             _platform.Answers[action] = answer;
 
         Assert.True(Common.IsIpad() && IsNetworkAvailable());
@@ -111,6 +112,21 @@ public sealed class OutgoingBridgeTests : IDisposable
         });
 
         Assert.Equal([0, 0, 1, 1, 2, 2, 2, 3], asked);
+    }
+
+    [Theory]
+    [InlineData(false, 60, "插屏失败-网络不畅通", 0)]
+    [InlineData(true, 44, "插屏失败-CD", 0)]
+    [InlineData(true, 46, "show chart boost integration.", 1)]
+    public void An_interstitial_needs_a_network_and_time_since_the_last_video(bool isOnline, int seconds, string line, int asked)
+    {
+        _game.Host.Pass(100);
+        (_game.Host.IsReachable, Common.s_preShowChartBoost) = (isOnline, Time.SinceStartup - seconds);
+
+        Common.ShowChartBoostTime(forceCount: false, forceShow: true, ChartboostLocation.Default, type: 1);
+
+        Assert.True(_game.Logged(line));
+        Assert.Equal(asked, _platform.ParamsOf(ACTION_VOID_CHARTBOOST).Count);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
-namespace Quibo.Tests;
+using Quibo.Tests.Engine;
+
+namespace Quibo.Tests.Frame;
 
 public sealed class SoundTests : IDisposable
 {

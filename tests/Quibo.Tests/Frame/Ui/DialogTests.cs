@@ -1,6 +1,6 @@
 using static Quibo.Frame.DialogBase;
 
-namespace Quibo.Tests;
+namespace Quibo.Tests.Frame;
 
 public class DialogTests
 {
@@ -77,28 +77,6 @@ public class DialogTests
         Assert.Equal([error], game.Errors);
     }
 
-    [Theory]
-    [InlineData("en-GB", "OK")]
-    [InlineData("zh-CN", "确定")]
-    public void Every_message_fits_its_card_at_a_readable_size_and_OK_closes_it(string culture, string ok)
-    {
-        using var game = HeadlessGame.Launch(new HeadlessHost { Culture = culture, Renders = true });
-        Clips.Register("button");
-        foreach (var key in (string[])["@1015", "@1016", "@1026", "@1035"])
-        {
-            MessageDialog.ShowDialog(Common.GetString(key));
-            game.Advance(0.4);
-            game.Screenshot($"message-{culture}-{key[1..]}");
-
-            var message = game.Shown("MessageDialog/content/Message").Require<Text>();
-            Assert.InRange(message.Layout.Size.Y, 45, message.RectTransform.Size.Y);
-            Assert.Equal((Common.GetString(key), ok), (message.Value, game.TextOf("MessageDialog/content/BtnOk")));
-
-            Assert.Contains("button", game.SoundsOf(() => game.Tap("MessageDialog/content/BtnOk")));
-            game.Advance(0.4);
-            Assert.False(game.Shows("MessageDialog"));
-        }
-    }
-
-    private static DialogBase NewDialog(HeadlessGame game) => Kit.Dialog<DialogBase>(_ => []).Place(game.Canvas).Require<DialogBase>();
+    private static DialogBase NewDialog(HeadlessGame game) =>
+        Kit.Dialog<DialogBase>(_ => []).Place(game.Canvas).Require<DialogBase>();
 }

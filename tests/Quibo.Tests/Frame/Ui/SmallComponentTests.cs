@@ -1,6 +1,6 @@
 using static Quibo.Content.Kit;
 
-namespace Quibo.Tests;
+namespace Quibo.Tests.Frame;
 
 public sealed class SmallComponentTests : IDisposable
 {
@@ -12,7 +12,8 @@ public sealed class SmallComponentTests : IDisposable
     public void A_switch_tells_of_taps_on_any_of_its_parts_but_not_of_being_set()
     {
         var (off, on, knob) = (Pressable("Off", 200, 60), Pressable("On", 200, 60), Pressable("Knob", 20, 20).At(0, 5));
-        var toggle = new SwitchButton { closebg = off.Require<Button>(), openbg = on.Require<Button>(), dot = knob.RectTransform };
+        var toggle = new SwitchButton { dot = knob.RectTransform };
+        (toggle.closebg, toggle.openbg) = (off.Require<Button>(), on.Require<Button>());
         var changes = new List<bool>();
         toggle.OnChange += changes.Add;
         Group("Switch", off, on, knob).With(toggle).Place(_game.Canvas);

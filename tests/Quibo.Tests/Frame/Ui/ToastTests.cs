@@ -1,4 +1,4 @@
-namespace Quibo.Tests;
+namespace Quibo.Tests.Frame;
 
 public class ToastTests
 {

@@ -1,7 +1,7 @@
 using static Quibo.Content.Kit;
 using static Quibo.Frame.YXUtils;
 
-namespace Quibo.Tests;
+namespace Quibo.Tests.Frame;
 
 public class UtilityTests
 {
