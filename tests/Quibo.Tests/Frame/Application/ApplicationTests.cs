@@ -59,6 +59,20 @@ public class ApplicationTests
     }
 
     [Fact]
+    public void A_consent_request_changes_the_scene_and_the_music_plays_on_through_it()
+    {
+        using var game = HeadlessGame.Launch();
+
+        RecordingPlatform.Report(YXUtils._ACTION_VOID_CALLBACK_SHOW_GDPR_DIALOG);
+        game.Step();
+        Assert.Equal("GDPR", Scene.Name);
+
+        API.StartGame();
+        game.Advance(1);
+        Assert.False(game.Host.Audio.Voices.Single(voice => voice.Clip.Name == "bg").IsStopped);
+    }
+
+    [Fact]
     public void A_scene_base_asks_for_its_banner_until_one_shows_and_passes_on_the_back_key()
     {
         using var game = HeadlessGame.Empty();
