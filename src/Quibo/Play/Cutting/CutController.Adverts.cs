@@ -14,11 +14,14 @@ public sealed partial class CutController
     public void ShowInsertAd()
     {
         CancelCalls(nameof(ShowInsertAd));
-        var level = Levels.NumberOf(GameManager.CurrentLevel);
+        var level = GameManager.LevelNumber;
+        PlayfabManager.instance.IfAlive()?.SavePlayerLevel(level);
         if (level <= LastLevelWithoutAdverts)
             return;
 
         Log.Info("Play Insert Ad");
+        BrassKettleHelper.Level = level;
+        GameAds.Instance?.MainAds_ShowInterstitial();
         (_adStartTime, _needRecover) = (Time.SinceStartup, true);
     }
 
@@ -34,5 +37,10 @@ public sealed partial class CutController
 
         Log.Warning("超时保护");
         (Time.Scale, _needRecover) = (1, false);
+        BrassKettleHelper.TrackADS(
+            nameof(AdsManager.EAdsType.interstitial),
+            (int)AdsManager.EActionType.Fail,
+            (int)AdsManager.EInserType.AfterScan,
+            BrassKettleHelper.ADS_FAILED.NotReady);
     }
 }

@@ -18,7 +18,7 @@ public sealed class PicturePreloader : Component
         if (_level != GameManager.CurrentLevel)
         {
             _level = GameManager.CurrentLevel;
-            int[] likely = [GameData.GetMaxPlayableLevel(), Levels.NumberOf(_level) + 1];
+            int[] likely = [GameData.GetMaxPlayableLevel(), GameManager.LevelNumber + 1];
             _upcoming = [.. likely.Select(PictureOf).OfType<Sprite>()];
         }
 

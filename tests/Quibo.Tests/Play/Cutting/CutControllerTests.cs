@@ -1,0 +1,165 @@
+namespace Quibo.Tests.Play.Cutting;
+
+public class CutControllerTests
+{
+    [Fact]
+    public void TheResultUnfoldsOnTime()
+    {
+        using var game = OpenLevel.At(level: 13);
+        game.CutOff(40);
+        game.Step(2);
+        var (before, measured) = (game.Shapes(), Time.Now);
+        var piece = game.Cutter.Pieces[0];
+
+        When(0.3, () => game.Shown("ScanObjects").Children.Count == 2);
+        var apart = game.Shapes().Zip(before, (now, then) => Centroid(now) - Centroid(then)).ToList();
+        Assert.Equal(0.15 * Vector2.Distance(Centroid(before[0]), Centroid(before[1])), Vector2.Distance(apart[0], apart[1]), 0.001);
+        When(1.4, () => piece.Transform.LocalScale.X > 1);
+        When(1.5, () => game.Logged("Play Insert Ad"));
+        When(1.7, () => GameManager.IsFinishLevel);
+        When(1.9, () => piece.Transform.LocalScale.X == 1.3f);
+
+        Assert.Empty(game.Shown("ScanObjects").Children);
+        Assert.Contains("scanEnd", game.Sounds);
+        Assert.Equal("Gray", piece.Require<MeshRenderer>().Material?.Shader);
+        Assert.Equal(["40%", "60%"], Scene.FindAll<AreaText>().Select(label => label.GetText().Value).Order());
+
+        void When(double seconds, Func<bool> condition)
+        {
+            game.AdvanceUntil(condition);
+            Assert.InRange(Time.Now - measured, seconds - 0.001, seconds + 0.06);
+        }
+    }
+
+    [Theory]
+    [InlineData(10, "a")]
+    [InlineData(13, "b")]
+    [InlineData(13, "c")]
+    public void EarlyLevelsAndSomeGroupsGetNoAdvertBeforeTheResult(int level, string group)
+    {
+        using var game = OpenLevel.At(level, group: group);
+        game.DragAlongHint();
+        game.Advance(1.65);
+        Assert.False(game.Logged("Play Insert Ad"));
+    }
+
+    [Fact]
+    public void AnAdvertThatNeverPlaysHoldsTheGameForFiveSeconds()
+    {
+        using var game = OpenLevel.At(level: 13);
+        game.Cutter.ShowInsertAd();
+        Time.Scale = 0;
+        game.Advance(4.9);
+        Assert.Equal(0, Time.Scale);
+        game.Advance(0.2);
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(["3", "4", "NotReady"], game.Tracked.Single(each => each.Action == "interstitial").Values.Take(3));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(15)]
+    [InlineData(50)]
+    [InlineData(66)]
+    public void NothingOfOnePlayActsOnTheNext(int framesAfterTheCut)
+    {
+        using var game = OpenLevel.At(level: 13);
+        game.DragAlongHint();
+        game.Step(framesAfterTheCut);
+
+        GameManager.Instance!.ResetGame(isClearHelpLine: true);
+        GameManager.Instance.ResetGame(isClearHelpLine: true);
+        game.Advance(3);
+
+        Assert.Equal(Matrix4x4.Identity, Assert.Single(game.Cutter.Pieces).Transform.LocalToWorld);
+        Assert.False(GameManager.IsFinishLevel || game.Logged("Play Insert Ad"));
+        Assert.Empty(Scene.FindAll<AreaText>());
+        Assert.Empty(game.Shown("ScanObjects").Children);
+    }
+
+    [Fact]
+    public void QuittingDropsTheResult()
+    {
+        using var game = OpenLevel.At(OpenLevel.OneCut);
+        game.DragAlongHint();
+        game.Advance(1);
+        GameManager.Instance!.QuitGame(isUnlockNewChapter: false);
+        game.Advance(2);
+        Assert.Equal(0, GameData.GetSingleLevelStar(OpenLevel.OneCut));
+    }
+
+    [Fact]
+    public void UndoReplaysTheEarlierCutsAndAtLastRestartsWithTheHintKept()
+    {
+        using var game = OpenLevel.At(OpenLevel.TwoCuts);
+        game.Cutter.ShowHelp();
+        game.DragAlongHint(0);
+        var halves = game.Shapes().ConvertAll(shape => shape.GetArea());
+        game.DragAlongHint(1);
+
+        game.Cutter.RevertOneStep();
+        game.Advance(2);
+        Assert.Equal(halves, game.Shapes().ConvertAll(shape => shape.GetArea()));
+        Assert.Equal((1, 2), (game.Cutter.GetPlayerSliceCount(), game.Cutter.GetCurrentNumberOfPieces()));
+        Assert.False(GameManager.IsFinishLevel);
+
+        game.Cutter.RevertOneStep();
+        game.Step(2);
+        Assert.Single(game.Cutter.Pieces);
+        Assert.Equal((2, 2), (GameData.GetLevelPlayedCount(OpenLevel.TwoCuts), game.Cutter.GetHelpPointList().Count));
+        Assert.Equal([("levelEnd", "6"), ("levelStart", "9")], game.Tracked.TakeLast(2).Select(each => (each.Action, each.Values[0])));
+    }
+
+    [Theory]
+    [InlineData(3, 50f)]
+    [InlineData(7, 1f)]
+    [InlineData(11, 97f)]
+    [InlineData(OpenLevel.TwoCuts, 3f)]
+    public void EnlargedPiecesAndTheirLabelsStayOnTheStage(int level, float percent)
+    {
+        using var game = OpenLevel.At(level);
+        for (var line = 0; line < Levels.RowInPlay(GameManager.CurrentLevel)!.TotalCutCount; line++)
+            game.CutOff(percent, line);
+        game.Advance(2.1);
+
+        var stage = game.Cutter.stage.Area.Grow(0.01f);
+        Assert.All(game.Shapes().SelectMany(shape => shape.pointsList), point => Assert.True(stage.Contains(point.vector)));
+        var labels = Scene.FindAll<AreaText>().Select(label => label.Transform.Position.Xy()).ToList();
+        Assert.Equal(game.Cutter.Pieces.Count, labels.Count);
+        Assert.All(labels, label => Assert.Equal(label, game.Cutter.stage.KeepLabelOn(label), (a, b) => Vector2.Distance(a, b) < 0.01f));
+    }
+
+    [Fact]
+    public void LabelsMoveOntoTheirPiecesAndOffEachOther()
+    {
+        var stage = new ResultStage(new Rect(-6, -6, 12, 12), LabelSize: new(2, 1));
+        Polygon[] shapes = [Square(0, 0), Square(3, 3), Square(3, 3.4f)];
+
+        var labels = stage.PlaceLabels([new(0.1f, 0), Vector2.Zero, Vector2.Zero], [.. shapes]);
+
+        Assert.Equal([new(0.1f, 0), new(3, 2.7f), new(3, 3.7f)], labels, (a, b) => Vector2.Distance(a, b) < 0.05f);
+
+        static Polygon Square(float x, float y) => Polygon.Create(Polygon.PolygonType.Rectangle, 0.2f).ToOffset(new(x, y));
+    }
+
+    [Fact]
+    public void AnUnknownSkinFallsBackAndAnUnknownLevelIsLogged()
+    {
+        using var game = OpenLevel.At(OpenLevel.OneCut);
+        GameData.SetCurrentSkinId(99);
+        game.Cutter.Init(isClearHelpLine: true, skipBlackScreen: false);
+        game.Press(Vector2.Zero);
+        game.Move(Vector2.One);
+        game.Step(2);
+        Assert.Equal(2, game.Markers().Count);
+
+        GameManager.CurrentLevel = "Level999";
+        game.Cutter.Init(isClearHelpLine: true, skipBlackScreen: false);
+        game.Step(2);
+        Assert.Equal(["LevelCutTemplate is NULL"], game.Errors);
+        Assert.Empty(game.Cutter.Pieces);
+    }
+
+    private static Vector2 Centroid(Polygon shape) => Draw2D.GetCenterPoint(shape.pointsList).vector;
+}

@@ -1,0 +1,51 @@
+namespace Quibo.Tests.Play.Cutting;
+
+public class GradingTests
+{
+    [Theory]
+    [InlineData(new[] { 50.5f, 49.5f }, new[] { 50, 50 })]
+    [InlineData(new[] { 33.7f, 33.6f, 32.7f }, new[] { 34, 33, 33 })]
+    [InlineData(new[] { 33.4f, 33.3f, 33.3f }, new[] { 33, 33, 33 })]
+    public void SharesAreWholeAndAtMostAHundred(float[] areas, int[] shares) => Assert.Equal(shares, Grading.Shares(areas, 100));
+
+    [Theory]
+    [InlineData("a", false, new[] { 4, 3, 2, 1, 0, 0, 0 })]
+    [InlineData("a", true, new[] { 4, 4, 2, 1, 0, 0, 0 })]
+    [InlineData("e", false, new[] { 4, 3, 2, 2, 1, 1, 0 })]
+    public void EachPointOffAHalfCostsByTheGroupsTable(string group, bool withHint, int[] grades)
+    {
+        using var game = HeadlessGame.Empty();
+        GameData.SetAbType(group);
+        Assert.Equal(grades, Enumerable.Range(0, grades.Length).Select(off => Grading.GradeOf([50 + off, 50 - off], 2, withHint)));
+        Assert.Equal(Grade.Fail, Grading.GradeOf([33, 33, 33], targetPieces: 2, withHint));
+    }
+
+    [Theory]
+    [InlineData(49, Grade.Crown, 2, "50%")]
+    [InlineData(24, Grade.Crown, 4, "25%")]
+    [InlineData(34, Grade.Crown, 3, "34%")]
+    [InlineData(49, 3, 2, "49%")]
+    public void ACrownShowsEqualShares(int share, int grade, int pieces, string label) =>
+        Assert.Equal(label, Grading.Label(share, grade, pieces));
+
+    [Theory]
+    [InlineData("a")]
+    [InlineData("d")]
+    public void EveryLevelIsCrownedAlongItsHint(string group)
+    {
+        using var game = OpenLevel.At(OpenLevel.OneCut, group: group);
+        Assert.All(Enumerable.Range(1, Levels.Count), level =>
+        {
+            GameManager.CurrentLevel = Levels.KeyOf(level);
+            game.Cutter.Init(isClearHelpLine: true, skipBlackScreen: false);
+            game.Step();
+            var wholeArea = game.Shapes()[0].GetArea();
+            game.DragAlongHint();
+            game.Step(2);
+
+            Assert.Equal(Grade.Crown, game.Cutter.levelStar);
+            var meshes = game.Cutter.Pieces.Select(piece => piece.Require<MeshRenderer>().Mesh!);
+            Assert.Equal(wholeArea, meshes.Sum(Geometry.MeshTests.AreaOf), 0.002);
+        });
+    }
+}
