@@ -12,7 +12,8 @@ out vec4 result;
 const float CrossingTime = 0.74;
 const float Trail = 0.26;
 const float Cells = 30.0;
-const vec3 Glow = vec3(0.62, 0.93, 1.0);
+const float Cover = 0.55; // Below 1, the light partly adds to the picture instead of hiding it.
+const vec3 Glow = vec3(0.6, 0.8, 0.85);
 
 // A bright line climbs the piece and leaves a fading grid behind it. Only the picture's silhouette is used.
 void main()
@@ -27,5 +28,5 @@ void main()
     float grid = smoothstep(0.42, 0.5, max(inCell.x, inCell.y));
 
     float strength = max(line, trail * (0.45 + 0.4 * grid));
-    result = vec4(mix(Glow, vec3(1.0), max(line, grid)), 1.0) * strength * texture(mainTexture, uv).a * color.a;
+    result = vec4(mix(Glow, vec3(1.0), max(line, grid)), Cover) * strength * texture(mainTexture, uv).a * color.a;
 }

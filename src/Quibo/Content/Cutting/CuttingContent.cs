@@ -10,8 +10,10 @@ internal static class CuttingContent
 
     public static void Register()
     {
-        Resources.Register<Texture>("Textures/LineTexture", () => EdgeDistances(point => Math.Abs(point.Y)));
-        Resources.Register<Texture>("Textures/LineEndTexture", () => EdgeDistances(point => point.Length()));
+        Resources.Register<Texture>("Textures/LineTexture", () => EdgeDistances(at => Math.Abs(at.Y)));
+
+        // A cap shows the right half, from its tip inwards, so the disc is centred on the seam where the texture repeats.
+        Resources.Register<Texture>("Textures/LineEndTexture", () => EdgeDistances(at => float.Hypot(1 - Math.Abs(at.X), at.Y)));
         Resources.Register("Material/TextureMat", () => new Material());
         Resources.Register("Material/saomiao", () => new Material("Scan"));
         Resources.Register("Material/GraySprite", () => new Material("Gray"));
@@ -27,7 +29,7 @@ internal static class CuttingContent
                 helpLineWidth = 1.02f,
 
                 // Between the result's banner and its gift bar.
-                stage = new(Rect.Around(Vector2.Zero, new Vector2(696, 724) * CanvasUnit), new Vector2(128, 62) * CanvasUnit),
+                stage = new(Rect.Around(Vector2.Zero, new Vector2(688, 724) * CanvasUnit), new Vector2(128, 62) * CanvasUnit),
             });
 
     private static void InFront(SceneObject scans) => scans.Transform.LocalPosition = new(0, 0, -1);
@@ -59,7 +61,7 @@ internal static class CuttingContent
 
         static SceneObject Burst(string name, ParticleEffect effect) => Thing(name)
             .Into(burst => burst.Transform.LocalScale = new Vector3(CanvasUnit))
-            .With(new ParticleSystem { Effect = effect, PlaysOnEnable = true });
+            .With(new ParticleSystem { Effect = effect, PlaysOnEnable = true, SortingLayerName = "Foreground" });
     }
 
     /// <summary>

@@ -8,6 +8,9 @@ internal static class LevelPictures
     /// <summary>Keeps a picture sharp when the result enlarges it.</summary>
     private const float Density = 1.3f;
 
+    /// <summary>A cut is drawn in the colour of the plate under the picture, and so looks like a gap.</summary>
+    private static readonly Color Plate = Color.Rgb(0xFFFCF4);
+
     public static void Register()
     {
         Resources.RegisterFolder(CutController.PictureFolder, PictureTemplate);
@@ -24,7 +27,7 @@ internal static class LevelPictures
             .Into(picture => PolygonGenerator2D.GenerateCollider(picture, outline.ToPolygon()))
             .With(new SpriteRenderer { Sprite = sprite })
             .With(new Sliceable())
-            .With(new ColliderLineRenderer2D { color = Palette.Card, smooth = true, lineWidth = 0.75f, outlineWidth = 0.36f }));
+            .With(new ColliderLineRenderer2D { color = Plate, smooth = true, lineWidth = 0.85f, outlineWidth = 0.36f }));
     }
 
     // Icon "7" is the picture "level7", and "s7" is "levels7" of the variant set.

@@ -50,13 +50,6 @@ public sealed partial class CutController
         PlayCutSkeletonAni(slice.A.vector.WithZ(), slice.B.vector.WithZ());
     }
 
-    /// <summary>Makes an earlier cut again, in silence and without counting it.</summary>
-    public void RevertLinearSlice(Pair2f slice)
-    {
-        Split(slice);
-        StartRoutine(AfterSlice());
-    }
-
     /// <summary>Shows the flash of the knife along a cut.</summary>
     public SceneObject PlayCutSkeletonAni(Vector3 startPosWorld, Vector3 endPosWorld)
     {
@@ -66,22 +59,6 @@ public sealed partial class CutController
         effect.Transform.LocalAngle = run.X == 0 ? 90 : float.RadiansToDegrees(MathF.Atan(run.Y / run.X));
         effect.Add<DestoryDelay>();
         return effect;
-    }
-
-    /// <summary>Undoes the last cut by making the others again in a fresh picture. With none left, the level restarts.</summary>
-    public void RevertOneStep()
-    {
-        DropPendingSteps();
-        StartRoutine(ResetLinearPair());
-        if (_sliceLines.Count > 0)
-        {
-            _sliceLines.RemoveAt(_sliceLines.Count - 1);
-            _playerSliceCount--;
-        }
-
-        _sliceRoot.DestroyChildren(now: true);
-        PlacePicture();
-        _sliceLines.ForEach(RevertLinearSlice);
     }
 
     // The new pieces get the cuts at once, or the earlier ones would vanish for a frame.

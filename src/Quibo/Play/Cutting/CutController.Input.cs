@@ -15,6 +15,9 @@ public sealed partial class CutController
     /// <summary>Which end a single finger moves: B when true, A when false.</summary>
     private bool touch1End = true;
 
+    private static bool IsMenuShown =>
+        GameManager.Instance is { } manager && (manager.GetLevelPanel().Owner.IsActive || manager.GetLoginPanel().Owner.IsActive);
+
     public static Vector2f GetInputPosition(Vector2 pos) => new(Camera.Main?.ScreenToWorld(pos).Xy() ?? Screen.ToCanvasPlane(pos));
 
     public static Vector2f GetMousePosition() => GetInputPosition(Mouse.Position);
@@ -33,18 +36,10 @@ public sealed partial class CutController
             FollowOneFinger(button with { Position = Mouse.Position });
     }
 
-    /// <summary>Takes the drawn cut back to the origin one frame from now, unless a new one has been begun by then.</summary>
-    public IEnumerable<Wait> ResetLinearPair()
-    {
-        yield return Wait.Frame;
-        if (!_isDrawing)
-            linearPair.A.vector = linearPair.B.vector = Vector2.Zero;
-    }
-
     private void ReadInput()
     {
         _isEnableClick &= HasCutsLeft;
-        if (_isEnableClick)
+        if (_isEnableClick && !IsMenuShown)
             UpdateLinear();
         else
             DropStroke();

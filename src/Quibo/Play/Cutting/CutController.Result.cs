@@ -70,7 +70,7 @@ public sealed partial class CutController
     {
         CancelCalls(nameof(ShowSettlement));
         if (_shouldShowSettlement)
-            Manager?.ShowSettlement(Pieces.Count, levelStar);
+            GameManager.Instance?.ShowSettlement(Pieces.Count, levelStar);
     }
 
     public void CancelShowSettlement() => _shouldShowSettlement = false;
@@ -108,7 +108,7 @@ public sealed partial class CutController
         piece.Object.Get<SpriteMesh2D>()?.SetFlash(startHeight, _rotateAngle);
 
         var labelPoint = stage.KeepLabelOn(piece.Centroid + offset * LabelShare).WithZ();
-        Manager?.ShowSliceResultText(piece.Object, labelPoint, piece.Label, piece.Bounds.Height / _originalPolygonHeight);
+        GameManager.Instance?.ShowSliceResultText(piece.Object, labelPoint, piece.Label, piece.Bounds.Height / _originalPolygonHeight);
         if (config?.MoveId != StillPicture)
             ReturnToCentre(piece, (offset * PushOutShare).WithZ());
     }
@@ -121,7 +121,7 @@ public sealed partial class CutController
             return;
 
         piece.Object.Transform.LocalMoveTo(home, ReturnTime).Delay(ReturnDelay)
-            .OnStart(() => Manager?.MoveSliceResultText(way, piece.Label));
+            .OnStart(() => GameManager.Instance?.MoveSliceResultText(way, piece.Label));
     }
 
     /// <summary>A piece as it lay when it was measured.</summary>

@@ -30,9 +30,7 @@ public sealed partial class CutController : Component
     /// <summary>The picture or its pieces. One that was split in this frame is still among them.</summary>
     public IReadOnlyList<SceneObject> Pieces => _sliceRoot.Children;
 
-    private static GameManager? Manager => GameManager.Instance.IfAlive();
-
-    private static GamePlayMainUI? PlayScreen => Manager?.GetGamePlayMainUI();
+    private static GamePlayMainUI? PlayScreen => GameManager.Instance?.GetGamePlayMainUI();
 
     /// <summary>Starts a play of the current level; the picture is there one frame later.</summary>
     /// <param name="skipBlackScreen">Has no effect.</param>

@@ -98,13 +98,14 @@ public class CutControllerTests
         var halves = game.Shapes().ConvertAll(shape => shape.GetArea());
         game.DragAlongHint(1);
 
-        game.Cutter.RevertOneStep();
+        // The button is gone after the last cut, so this undo is asked for directly.
+        MainThread.Post(game.Cutter.RevertOneStep);
         game.Advance(2);
         Assert.Equal(halves, game.Shapes().ConvertAll(shape => shape.GetArea()));
         Assert.Equal((1, 2), (game.Cutter.GetPlayerSliceCount(), game.Cutter.GetCurrentNumberOfPieces()));
         Assert.False(GameManager.IsFinishLevel);
 
-        game.Cutter.RevertOneStep();
+        game.Tap("ButtonRevert");
         game.Step(2);
         Assert.Single(game.Cutter.Pieces);
         Assert.Equal((2, 2), (GameData.GetLevelPlayedCount(OpenLevel.TwoCuts), game.Cutter.GetHelpPointList().Count));

@@ -3,14 +3,14 @@ namespace Quibo.Tests.Play.Cutting;
 /// <summary>What real OpenGL makes of the picture, the lines and the effects.</summary>
 public class CuttingLookTests
 {
-    /// <summary>A point on the cake's wrapper, clear of both hint lines.</summary>
-    private static readonly Vector2 OnTheWrapper = new(-1.2f, -2.2f);
+    /// <summary>A point of plain orange, clear of both hint lines.</summary>
+    private static readonly Vector2 OnThePumpkin = new(-1.2f, -2.2f);
 
     [Fact]
     public void NoFrameThroughBothCutsAndAnUndoIsWithoutThePicture()
     {
         using var game = OpenLevel.At(OpenLevel.TwoCuts, new HeadlessHost { Renders = true, PixelSize = (180, 320) });
-        var expected = ColorAt(game, OnTheWrapper);
+        var expected = ColorAt(game, OnThePumpkin);
         Assert.True(Saturation(expected) > 0.2f);
         var cuts = Levels.RowInPlay(GameManager.CurrentLevel)!.HintLines();
 
@@ -36,7 +36,7 @@ public class CuttingLookTests
             for (var frame = 0; frame < 4; frame++)
             {
                 game.Step();
-                Assert.Equal(expected, ColorAt(game, OnTheWrapper));
+                Assert.Equal(expected, ColorAt(game, OnThePumpkin));
             }
         }
     }
@@ -45,15 +45,15 @@ public class CuttingLookTests
     public void TheScanLightsThePiecesAndAFailGreysThem()
     {
         using var game = OpenLevel.At(OpenLevel.TwoCuts, new HeadlessHost { Renders = true, PixelSize = (180, 320) });
-        var plain = ColorAt(game, OnTheWrapper);
+        var plain = ColorAt(game, OnThePumpkin);
         game.CutOff(80, line: 0);
         game.CutOff(80, line: 1);
         game.Advance(0.3);
 
-        game.AdvanceUntil(() => ColorAt(game, OnTheWrapper).R > plain.R + 0.3f, withinSeconds: 1);
+        game.AdvanceUntil(() => ColorAt(game, OnThePumpkin).B > plain.B + 0.3f, withinSeconds: 1);
         game.Advance(2);
-        Assert.InRange(Saturation(ColorAt(game, OnTheWrapper)), 0, 0.05f);
-        Assert.InRange(ColorAt(game, OnTheWrapper).G, 0.3f, 0.88f);
+        Assert.InRange(Saturation(ColorAt(game, OnThePumpkin)), 0, 0.05f);
+        Assert.InRange(ColorAt(game, OnThePumpkin).G, 0.3f, 0.88f);
     }
 
     [Fact]

@@ -7,11 +7,11 @@ internal static class OpenLevel
     public const int OneCut = 2;
 
     /// <summary>Two cuts into four pieces.</summary>
-    public const int TwoCuts = 27;
+    public const int TwoCuts = 33;
 
-    public static HeadlessGame At(int level, HeadlessHost? host = null, Save? save = null, string group = "a")
+    public static HeadlessGame At(int level, HeadlessHost? host = null, string group = "a")
     {
-        var game = HeadlessGame.Launch(host, save ?? Saves.AtLevel(level));
+        var game = HeadlessGame.Launch(host, Saves.AtLevel(level));
         game.Advance(1.5);
         GameData.SetAbType(group);
         game.Tap("LoginPanel/Center/BtnStart");

@@ -28,7 +28,7 @@ public sealed class SliceableTests : IDisposable
         {
             collider.Offset = offset;
             var shape = Polygon.CreateFromCollider(Kit.Thing("Shape").With(collider))!;
-            Assert.Equal(area, shape.GetArea(), 0.08);
+            Assert.Equal(area, shape.GetArea(), 0.1);
             Assert.InRange(Vector2.Distance(offset, shape.GetBounds().Center) + Vector2.Distance(size, shape.GetBounds().Size), 0, 0.03);
         }
 

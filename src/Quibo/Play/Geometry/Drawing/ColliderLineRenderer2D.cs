@@ -1,7 +1,7 @@
 namespace Quibo.Play.Geometry;
 
 /// <summary>Draws a piece's outline, or only those of its edges that lie on the cuts.</summary>
-public sealed class ColliderLineRenderer2D : Component
+public sealed class ColliderLineRenderer2D : Drawable
 {
     public Color color = Color.White;
     public float lineWidth = 1;
@@ -15,6 +15,9 @@ public sealed class ColliderLineRenderer2D : Component
     private Polygon poly = new();
     private List<Pair2f> _slicingLines = [];
     private (Matrix4x4 Pose, Polygon Polygon)? _inWorld;
+
+    // Over every piece, yet still part of the world, so that the line which the player is drawing lies over it in turn.
+    public ColliderLineRenderer2D() => SortingOrder = 1;
 
     private Polygon WorldPolygon
     {
@@ -34,7 +37,7 @@ public sealed class ColliderLineRenderer2D : Component
 
     protected override void OnFirstFrame() => poly = Polygon.CreateFromCollider(Owner) ?? poly;
 
-    protected override void OnRendered()
+    protected override void Draw(Painter painter)
     {
         if (!renderOutline && _slicingLines.Count == 0)
             return;
