@@ -16,6 +16,7 @@ public static class GameContent
         Confetti.Register();
         LevelPictures.Register();
         CuttingContent.Register();
+        Tutorials.Register();
 
         Scene.Register(LaunchScene, FrameContent.LaunchScene);
         Scene.Register("GameScene", GameScene.Build);

@@ -80,6 +80,6 @@ public sealed partial record LevelTable
     /// <summary>The early levels on which <see cref="Moves"/> has the hint of <see cref="Main"/>.</summary>
     internal static int[] MovesSharesHint { get; } = [1, 2, 3, 4, 10, 18, 25];
 
-    /// <summary>Degrees: the first levels teach the upright, the level and the slanting cut.</summary>
-    internal static Dictionary<int, float> TaughtAngles { get; } = new() { [2] = 90, [3] = 90, [4] = 0, [18] = 53 };
+    /// <summary>Degrees: the first levels teach the upright cut, as their tutorials do, and then the slanting one.</summary>
+    internal static Dictionary<int, float> TaughtAngles { get; } = new() { [2] = 90, [3] = 90, [4] = 90, [18] = 53 };
 }

@@ -13,16 +13,23 @@ internal static class LevelPictures
 
     public static void Register()
     {
+        Resources.RegisterFolder<Sprite>(CutController.PictureFolder, Drawing);
         Resources.RegisterFolder(CutController.PictureFolder, PictureTemplate);
         Resources.RegisterFolder<Sprite>("UI/Texture/LevelIcon/", Icon);
     }
 
+    /// <summary>The sprite that a level's picture is drawn with in play; null when there is no such picture.</summary>
+    public static Sprite? SpriteOf(string spritePath) => Resources.Load<Sprite>(CutController.PictureFolder + spritePath);
+
+    private static SvgSprite? Drawing(string spritePath) => Resources.ReadText(FileOf(spritePath)) is { } document
+        ? new SvgSprite(FileOf(spritePath), document) { Density = Density, IsTransient = true }
+        : null;
+
     private static Template? PictureTemplate(string spritePath)
     {
-        if (Resources.ReadText(FileOf(spritePath)) is not { } document || LevelOutline.Load(spritePath) is not { } outline)
+        if (SpriteOf(spritePath) is not { } sprite || LevelOutline.Load(spritePath) is not { } outline)
             return null;
 
-        var sprite = new SvgSprite(FileOf(spritePath), document) { Density = Density, IsTransient = true };
         return new Template(() => Thing(spritePath)
             .Into(picture => PolygonGenerator2D.GenerateCollider(picture, outline.ToPolygon()))
             .With(new SpriteRenderer { Sprite = sprite })

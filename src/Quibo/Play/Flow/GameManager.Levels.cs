@@ -87,13 +87,11 @@ public sealed partial class GameManager
         if (!IsTutorialLevel() || !Tutorials.TryGetValue(level, out var template))
             return;
 
-        if (Resources.Load<Template>(template)?.Draft() is not { } panel)
-            return;
-
         SuspendPlay();
+        var panel = Resources.Require<Template>(template).Draft();
         panel.Transform.Reset();
         panel.SetActive(false);
-        panel.Place(Scene.Require("Canvas")).SendMessage("Init", CurrentLevel);
+        panel.Place(Scene.Require("Canvas")).Require<TutorialPanel>().Init(CurrentLevel);
     }
 
     private void DelayReset()
