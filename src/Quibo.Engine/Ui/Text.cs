@@ -4,8 +4,20 @@ namespace Quibo.Engine.Ui;
 public class Text : Graphic
 {
     private readonly TextBlock _block = new();
+    private (TextLayout?, Rect) _populatedFor;
 
-    public string Value { get; set; } = "";
+    public string Value
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+
+            field = value;
+            SetVerticesDirty();
+        }
+    } = "";
 
     /// <summary>Setting the style also sets <see cref="Graphic.Color"/>, which decides from then on.</summary>
     public TextStyle Style
@@ -19,7 +31,29 @@ public class Text : Graphic
     /// <summary>Where the block of lines stands, in the object's own space.</summary>
     public Rect Block => Current.Bounds;
 
-    private TextBlock Current => _block.Set(Value, Style, RectTransform.Rect);
+    /// <summary>What is set and drawn, for a kind of text that rewrites its value.</summary>
+    protected virtual string ShownValue => Value;
+
+    private TextBlock Current
+    {
+        get
+        {
+            _block.Set(ShownValue, Style, RectTransform.Rect);
+            if (_populatedFor != (_block.Layout, _block.Bounds))
+            {
+                _populatedFor = (_block.Layout, _block.Bounds);
+                OnPopulateMesh(_block.Layout, _block.Bounds);
+            }
+
+            return _block;
+        }
+    }
+
+    /// <summary>The value has changed.</summary>
+    protected virtual void SetVerticesDirty() => _populatedFor = default;
+
+    /// <summary>The text has been set anew or has moved within its object, and is about to be used.</summary>
+    protected virtual void OnPopulateMesh(TextLayout toFill, Rect block) { }
 
     protected internal override void Draw(Painter painter) => Current.Draw(painter, Transform.LocalToWorld, Color);
 }

@@ -13,6 +13,7 @@ public static class GameContent
         FrameContent.Register();
         WidgetContent.Register();
         MenuContent.Register();
+        ServiceContent.Register();
         Confetti.Register();
         LevelPictures.Register();
         CuttingContent.Register();

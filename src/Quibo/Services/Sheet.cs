@@ -16,6 +16,7 @@ public class Sheet : Component
     {
         var sheet = Resources.Require<Template>("UI/Prefab/" + name).Instantiate();
         sheet.SurvivesSceneLoads = true;
+        Renderer.Prepare(sheet);
         return sheet;
     }
 

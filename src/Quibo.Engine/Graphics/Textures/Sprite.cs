@@ -29,6 +29,8 @@ public abstract class Sprite : Texture
         Paint(canvas);
     });
 
+    internal void PaintOn(SKCanvas canvas) => Paint(canvas);
+
     /// <summary>Paints the art from (0, 0) at the upper left to its natural size.</summary>
     private protected abstract void Paint(SKCanvas canvas);
 

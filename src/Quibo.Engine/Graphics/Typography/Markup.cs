@@ -1,15 +1,35 @@
+using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Quibo.Engine.Graphics;
 
-/// <summary>Reads text in which "&lt;color=#RRGGBBAA&gt;" and "&lt;/color&gt;" colour a stretch. Any other "&lt;" is shown.</summary>
-internal static class Markup
+/// <summary>
+/// Reads text in which "&lt;color=#RRGGBBAA&gt;" and "&lt;/color&gt;" colour a stretch, and a <see cref="Quad"/> keeps room
+/// for a picture. Any other "&lt;" is shown.
+/// </summary>
+public static partial class Markup
 {
     private const string Opening = "<color=";
     private const string Closing = "</color>";
+    private const string QuadOpening = "<quad ";
 
-    /// <summary>The characters to show, each with its place in <paramref name="text"/> and its colour if it has one.</summary>
-    public static IEnumerable<(Rune Character, int Index, Color? Color)> Read(string text)
+    private static readonly Rune NoBreakSpace = new(0xA0);
+
+    /// <summary>The tag of an inline picture. Its groups are the name, the size and a width that is not used.</summary>
+    [GeneratedRegex(@"<quad name=(.+?) size=([0-9]*\.?[0-9]+%?) width=([0-9]*\.?[0-9]+%?) />", RegexOptions.Singleline)]
+    public static partial Regex Quad { get; }
+
+    /// <summary>The side of a quad's picture; a percentage is one of the font size.</summary>
+    public static float SideOf(Match quad, float fontSize)
+    {
+        var size = quad.Groups[2].Value;
+        var number = float.Parse(size.TrimEnd('%'), CultureInfo.InvariantCulture);
+        return size.EndsWith('%') ? number * fontSize / 100 : number;
+    }
+
+    /// <summary>The characters to show. A quad is one blank that does not break, as wide as its picture.</summary>
+    internal static IEnumerable<Marked> Read(string text, float fontSize)
     {
         var colors = new Stack<Color?>([null]);
         for (var index = 0; index < text.Length;)
@@ -25,12 +45,21 @@ internal static class Markup
                 colors.Pop();
                 index += Closing.Length;
             }
+            else if (rest.StartsWith(QuadOpening) && Quad.Match(text, index) is { Success: true } quad && quad.Index == index)
+            {
+                yield return new Marked(NoBreakSpace, index, Color: null, SideOf(quad, fontSize));
+                index += quad.Length;
+            }
             else
             {
                 Rune.DecodeFromUtf16(rest, out var character, out var length);
-                yield return (character, index, colors.Peek());
+                yield return new Marked(character, index, colors.Peek());
                 index += length;
             }
         }
     }
+
+    /// <param name="Index">Its place in the source text.</param>
+    /// <param name="Width">Set for a quad; a character has its font's.</param>
+    internal readonly record struct Marked(Rune Character, int Index, Color? Color, float? Width = null);
 }

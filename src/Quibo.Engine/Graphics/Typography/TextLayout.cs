@@ -20,7 +20,7 @@ public sealed class TextLayout
     public TextLayout(string text, TextStyle style, Vector2 box)
     {
         Style = style;
-        var characters = Markup.Read(text).Select(each => Measure(each.Character, each.Index, each.Color)).ToList();
+        var characters = Markup.Read(text, style.Size).Select(Measure).ToList();
         List<List<Glyph>> lines;
         for (FontSize = style.Size; ; FontSize *= ShrinkStep)
         {
@@ -54,11 +54,12 @@ public sealed class TextLayout
         let middle = Size.Y - line.Key + FontSize * CapHeight / 2
         select new Rect(left, middle - FontSize / 2, line.Last().Origin.X + AdvanceOf(line.Last()) - left, FontSize);
 
-    private Glyph Measure(Rune character, int index, Color? color)
+    private Glyph Measure(Markup.Marked marked)
     {
+        var (character, index, color, width) = marked;
         var face = Fonts.FaceFor(character, Style.Weight);
         using var font = Fonts.NewFont(face, Style.Size);
-        return new Glyph(character, index, color, face, font.MeasureText(character.ToString()) / Style.Size);
+        return new Glyph(character, index, color, face, (width ?? font.MeasureText(character.ToString())) / Style.Size);
     }
 
     private float AdvanceOf(Glyph glyph) => glyph.Advance * FontSize + Style.LetterSpacing;

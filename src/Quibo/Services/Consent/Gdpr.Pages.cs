@@ -79,6 +79,7 @@ public sealed partial class Gdpr
         YXUtils.HideAds();
         foreach (var label in Owner.GetAllBelow<Text>(includeInactive: true).Where(each => Common.IsStringKey(each.Owner.Name)))
             label.Value = TextOf(label.Owner.Name);
+        CText.Find(LineText, isListenerUrlClick: true);
 
         bg.SetActive(true);
         if (pageNum == SwitchesPage)

@@ -26,7 +26,7 @@ internal static class EventDocument
             ["app"] = BrassKettleHelper.AppID,
             ["client"] = "Android",
             ["uid"] = YXUtils.GetDeviceUID(),
-            ["ver"] = typeof(Game).Assembly.GetName().Version?.ToString(fieldCount: 3),
+            ["ver"] = Game.Version,
             ["confVersion"] = int.TryParse(GameData.confVersion, CultureInfo.InvariantCulture, out var version) ? version : 0,
             ["fbid"] = null,
             ["events"] = new JsonArray(happening),
