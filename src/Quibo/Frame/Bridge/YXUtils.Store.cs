@@ -28,6 +28,13 @@ public sealed partial class YXUtils
 
     public static void RateDoRating(string rateUrl) => CallAction_Void(_ACTION_VOID_RATE_DO_RATING, WithCommas("", "", rateUrl));
 
+    /// <summary>The size is in widget units; the position is passed on as it is.</summary>
+    public static void ShowMoreGameButton(
+        int x, int y, int w, int h, string thisAppId, string defUrl, char textColor, bool clickCallback) =>
+        CallAction_Void(
+            _ACTION_VOID_MOREGAME_SHOW_BUTTON,
+            WithCommas(x, y, (int)Ui2Pixel(w), (int)Ui2Pixel(h), textColor, thisAppId, defUrl, clickCallback));
+
     public static void HideMoreGameButton() => CallAction_Void(_ACTION_VOID_MOREGAME_HIDE_BUTTON);
 
     public static void UpdateMoreGameData(string thisAppId) =>
