@@ -8,7 +8,6 @@ public sealed partial class ScrollViewSwapper : Component
 {
     private readonly List<BufferInfo> mItemBuffer = [];
     private readonly List<DataInfo> mDatas = [];
-    private WidgetScrollView mScrollView = null!;
     private Widget? mBoundWidget;
 
     /// <summary>Makes one item object.</summary>
@@ -22,6 +21,11 @@ public sealed partial class ScrollViewSwapper : Component
 
     /// <summary>The next tick lays the grid out afresh and scrolls to its start.</summary>
     public bool IsDirty { get; set; } = true;
+
+    private WidgetScrollView mScrollView =>
+        field ??= Owner.GetAbove<WidgetScrollView>() ?? throw new InvalidOperationException(NoScrollView);
+
+    private string NoScrollView => $"The grid \"{Owner}\" is not within a scroll view.";
 
     private Vector2 CellSize => new(CellWidth, CellHeight);
 
@@ -68,11 +72,10 @@ public sealed partial class ScrollViewSwapper : Component
 
     protected override void OnCreate()
     {
-        mScrollView = Owner.GetAbove<WidgetScrollView>()!;
-        if (mScrollView is not null)
+        if (Owner.GetAbove<WidgetScrollView>() is not null)
             return;
 
-        Log.Error($"The grid \"{Owner}\" is not within a scroll view.");
+        Log.Error(NoScrollView);
         Enabled = false;
     }
 

@@ -14,6 +14,7 @@ public sealed class WidgetGlueTests
     {
         using var game = HeadlessGame.Empty();
         var root = UiRoot(Tile("a").Noting(_clicks), Tile("b").At(200, 0).Noting(_clicks)).Place();
+        YXUtils.Start(Common.PACKAGE_NAME);
         var scene = SceneObject.Create("scene").Add<PBase>();
 
         scene.AutoInitEventMask();
@@ -69,6 +70,7 @@ public sealed class WidgetGlueTests
         platform.Answers[YXUtils._ACTION_RETSTR_GET_ADS_REAL_SIZE] = "{320,50}";
         var bar = Tile("bar").With(new WidgetAnchor { Side = new(0.5f, side), Enabled = false });
         var root = UiRoot(bar).Place();
+        YXUtils.Start(Common.PACKAGE_NAME);
         Common.ShowAds(position);
 
         Ease(times: 1);
