@@ -24,13 +24,22 @@ internal static class ChapterGift
     private const string Parcel = "GiftBar/Gift/Parcel", Lid = Parcel + "/lid", Hint = "GiftBar/Gift/Box/hint";
     private const string Collect = "GiftBar/Gift/collectButton";
 
+    private static readonly (float X, float Y, float Size)[] SkyStars =
+    [
+        (-280, 540, 1.1f), (-300, 270, 0.7f), (296, 330, 1.3f), (-262, -150, 1.4f),
+        (282, -110, 0.8f), (-286, -420, 0.9f), (250, -470, 1.2f), (-90, -500, 0.6f),
+    ];
+
     public static SceneObject Build(GamePlayMainUI screen) =>
         Panel("Gift",
             Fill("Scrim", Palette.Ink).Blocking(),
+            Group("Sky", SkyStars.Select(star =>
+                MenuContent.Twinkle(Tone.Purple.Face, star.Size, period: 1 + star.Size).At(star.X, star.Y))),
+            Label("Greeting", Style.Title.In(Color.White), Wording.Of("Chapter complete!", "章节完成！"), 600).At(0, 460),
             Group("GiftBar",
                 Group("Gift",
                     Group("Glow", Rays()).At(0, HintY),
-                    ResultBanners.Ribbon(Tone.Gold, Label("Text", Style.Title, Common.GetString("@1007") + " +1", 300)).At(0, 370),
+                    ResultBanners.Ribbon(Tone.Gold, Label("Text", Style.Title, Common.GetString("@1007") + " +1", 300)).At(0, 360),
                     Group("Box", Group("hint", Medal())),
                     Group("Parcel", Picture("Gift/box"), Picture("Gift/lid")),
                     TextButton("collectButton", Tone.Green, Common.GetString("@1023"), width: 320).At(0, -340)
@@ -66,6 +75,8 @@ internal static class ChapterGift
         var clip = new AnimationClip("OpenGift", CollectTime + Motions.PopTime)
             .Hold("", Channel.Alpha, 1)
             .FadeIn("Scrim", 0, duration: 0.3f)
+            .FadeIn("Sky", 0.2f, duration: 0.6f)
+            .Pop("Greeting", 0.25f)
             .Pop("GiftBar/Gift/Glow", BurstTime)
             .Pop("GiftBar/Gift/Ribbon", BurstTime + 0.25f)
             .Hold(Hint, Channel.X, 0)

@@ -46,7 +46,7 @@ internal static partial class PlayScreen
     private static SceneObject TopBar(GamePlayMainUI screen) =>
         Group("Top",
             IconButton("BtnBack", Tone.White, "back").At(Anchor.TopLeft, 64, -63).OnClick(screen.OnClickQuit),
-            Label("Text_LevelId", Style.Title, width: 280).At(Anchor.Top, 0, -63),
+            Label("Text_LevelId", Style.Title, width: 280, height: 76).At(Anchor.Top, 0, -63),
             IconButton("GDPR", Tone.White, "shield").With(new GDPRButton()).At(Anchor.TopRight, -64, -63).Hidden(),
             HelpButton(screen).At(Anchor.TopRight, -111, -63))
         .Sized(Screen.CanvasWidth, 0).At(Anchor.Top, 0, 0);

@@ -106,7 +106,5 @@ internal static class ResultBanners
     private static SceneObject Shower(float at) =>
         Confetti.Emitter("Shower", Confetti.Fountain(44) with { Birth = at }, playsWhenShown: true).At(0, RibbonY);
 
-    private static SceneObject Twinkle(float size) =>
-        Picture("Glyphs/spark").Resized(size).Tinted(Tone.Gold.Face)
-            .Playing(new AnimationClip("Twinkle", 0.8f + size / 2) { Loops = true }.Sway("", Channel.Scale, 1, 0.6f));
+    private static SceneObject Twinkle(float size) => MenuContent.Twinkle(Tone.Gold.Face, size, period: 0.8f + size / 2);
 }

@@ -1,0 +1,114 @@
+using System.Globalization;
+using static Quibo.Tests.Play.Paths;
+
+namespace Quibo.Tests.Play;
+
+public class GameManagerTests
+{
+    [Theory]
+    [InlineData(0, new[] { 0, 5, 10, 20, 40 })]
+    [InlineData(1, new[] { 5, 5, 5, 15, 35 })]
+    [InlineData(2, new[] { 5, 5, 5, 10, 30 })]
+    [InlineData(3, new[] { 5, 5, 5, 5, 20 })]
+    [InlineData(4, new[] { 5, 5, 5, 5, 5 })]
+    public void CoinsRewardWhatAGradeAddsToTheBest(int best, int[] coinsByGrade)
+    {
+        using var game = HeadlessGame.Empty(save: Saves.Fresh.With(GameData.KEY_SINGLELEVEL_GOLD_STARTCOUNT, 1, best));
+
+        Assert.Equal(coinsByGrade, Enumerable.Range(0, 5).Select(GameManager.CalculateRewardGold));
+    }
+
+    [Fact]
+    public void ALevelKeepsItsBestOverReplaysAndRestartsOfTheGame()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(6));
+        game.FailLevel();
+        foreach (var percent in new[] { 47, 49, 50, 48 })
+        {
+            game.CutOff(percent);
+            game.AwaitResultButtons();
+            game.Tap(Replay);
+        }
+
+        Assert.Equal("start 1, end 0, start 8, end 1, start 4, end 3, start 6, end 4, start 0, end 2, start 5", game.Plays());
+        var end = game.Tracked.Last(each => each.Action == "levelEnd");
+        Assert.Equal((6, "0", "4", "5", "2;3;4"), (end.Level, end.Values[1], end.Values[2], end.Values[3], end.Values[5]));
+        Assert.InRange(float.Parse(end.Values[4], CultureInfo.InvariantCulture), 1.7f, 2.2f);
+
+        game.Restart();
+        Assert.Equal((3, 1, 4), (GameData.GetSingleLevelStar(6), GameData.GetSingleLevelCrown(6), GameData.GetSingleLevelGoldStarLevel(6)));
+        Assert.Equal((7, 18, 1), (GameData.GetMaxPlayableLevel(), GameData.GetTotalStarCount(), GameData.GetTotalFailCount()));
+        Assert.Equal(0, GameData.GetLevelFailCount(6));
+    }
+
+    [Fact]
+    public void NextLeadsOnUntilTheLastLevelAndThenToTheList()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(395).With(GameData.KEY_CHAPTERHINTCOUNT, 33, 1));
+        game.PassLevel();
+        game.Tap(Next);
+        Assert.Equal("Level 396", game.TextOf(Title));
+
+        game.PassLevel();
+        game.Tap(Next);
+        game.Advance(0.4);
+
+        Assert.True(game.Shows("LevelPanel"));
+        Assert.False(game.Shows("GamePlayMainUI") || game.Shows("PlayBackdrop"));
+        Assert.Equal("start 1, end 4, start 3, end 4", game.Plays());
+        Assert.Equal(396, GameData.GetMaxPlayableLevel());
+    }
+
+    [Theory]
+    [InlineData(false, "start 1, end 5")]
+    [InlineData(true, "start 1, end 4")]
+    public void OnlyAnUnfinishedPlayIsReportedAsQuit(bool isFinished, string plays)
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(6));
+        if (isFinished)
+            game.PassLevel();
+
+        game.Tap(Back);
+        game.Advance(0.4);
+
+        Assert.Equal(plays, game.Plays());
+        Assert.Equal(Vector2.Zero, game.Shown("LevelPanel").RectTransform.AnchoredPosition);
+    }
+
+    [Fact]
+    public void ALevelsDurationLeavesOutTheBackgroundAndTheResult()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(6));
+        var manager = GameManager.Instance!;
+        var atStart = manager.GetLevelDuration();
+
+        game.Advance(2);
+        game.Notify(HostEventKind.FocusLost);
+        game.Advance(5);
+        game.Notify(HostEventKind.FocusGained);
+        Assert.Equal(atStart + 2, manager.GetLevelDuration(), tolerance: 0.05);
+
+        game.PassLevel();
+        Assert.Equal(atStart + 2 + 1.9, manager.GetLevelDuration(), tolerance: 0.15);
+    }
+
+    [Fact]
+    public void APlayThatBeginsEarlyIsLeftAloneByTheStepsOfTheFailBeforeIt()
+    {
+        // Before the banner, before the reason, and with the automatic restart already asked for.
+        foreach (var secondsIntoFail in new[] { 0.3, 1.2, 2.2 })
+        {
+            using var game = HeadlessGame.Playing(Saves.AtLevel(6));
+            game.CutOff(30);
+            game.AwaitResult();
+            game.Advance(secondsIntoFail);
+
+            // The reward of a video is the one thing that can restart a locked screen.
+            game.PlayScreen.OnRewardSuccess(1);
+            game.Advance(4);
+
+            Assert.False(game.Shows("GamePlayMainUI/ResultBannerLose") || game.Shows(FailReason));
+            Assert.Equal(2, GameData.GetLevelPlayedCount(6));
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using static Quibo.Tests.Play.Paths;
+
+namespace Quibo.Tests.Play;
+
+public class ChapterGiftTests
+{
+    [Fact]
+    public void TwoGiftsInOneRunBothOpenWholeAndGiveOneHintEach()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(12).With("ShowRate23", 1));
+        var poses = new List<Matrix4x4>();
+        while (poses.Count < 2)
+        {
+            game.PassLevel();
+            if (game.Shows(Gift))
+            {
+                Assert.Equal(1, game.Shown(Gift).Require<CanvasGroup>().Alpha);
+                poses.Add(game.Shown(GiftHint).Transform.LocalToWorld);
+                game.Tap(Collect);
+                game.Advance(0.6);
+                Assert.Equal($"{poses.Count}", game.TextOf(HintCount));
+                game.Advance(0.3);
+                Assert.False(game.Shows(Gift) || game.Shows(Help));
+            }
+
+            game.Tap(Next);
+        }
+
+        Assert.Equal((25, 2), (GameManager.LevelNumber, GameData.GetFreeHintCount()));
+        Assert.Equal(poses[0], poses[1]);
+    }
+
+    [Theory]
+    [InlineData(Replay)]
+    [InlineData(CrownVideo)]
+    [InlineData(Next)]
+    [InlineData(Back)]
+    [InlineData(Help)]
+    public void HammeringAButtonCannotLoseTheGift(string button)
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(12).With(GameData.KEY_FREEHINTCOUNT, 1));
+        var target = game.Canvas.Child(button);
+        game.CutOff(48);
+        game.AwaitResult();
+
+        var sounds = game.SoundsOf(() =>
+        {
+            for (var end = Time.Now + 6; Time.Now < end;)
+                game.Tap(target);
+        });
+        Assert.DoesNotContain("button", sounds);
+        game.Tap(Collect);
+
+        Assert.Equal((2, 1), (GameData.GetFreeHintCount(), GameData.GetLevelPlayedCount(12)));
+    }
+
+    [Fact]
+    public void AChapterGivesItsGiftOnceAndTheHintCanBeSpent()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(12));
+        game.FailLevel();
+        game.PassLevel();
+        game.Tap(Collect);
+        game.Advance(1);
+        Assert.Equal(0, GameData.GetLevelFailCount(12));
+
+        game.Tap(Replay);
+        game.Tap(Help);
+        Assert.True(game.Cutter.IsShowingHelp());
+        game.PassLevel();
+
+        Assert.Equal((false, 0), (game.Shows(Gift), GameData.GetFreeHintCount()));
+    }
+
+    [Fact]
+    public void AChapterWithoutAChineseRowShowsItsEnglishTheme()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(301), new HeadlessHost { Culture = "zh-CN" });
+
+        game.PassLevel();
+
+        Assert.Equal(("关卡 301", "PIRATES  1/12"), (game.TextOf(Title), game.TextOf(GiftBar)));
+    }
+}

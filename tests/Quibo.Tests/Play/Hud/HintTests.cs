@@ -1,0 +1,158 @@
+using static Quibo.Tests.Play.Paths;
+
+namespace Quibo.Tests.Play;
+
+public class HintTests
+{
+    [Theory]
+    [InlineData(2, 2, "FreeHintImage FreeHintText", true, 2)]
+    [InlineData(6, 2, "HintImage FreeHintText FreeHintNumber", true, 1)]
+    [InlineData(6, 0, "HintImage HintText", false, 0)]
+    public void TheHelpButtonShowsItsPriceAndTakesIt(int level, int hints, string look, bool helps, int hintsLeft)
+    {
+        using var game = HeadlessGame.Playing(WithHints(level, hints));
+        var parts = game.Shown(Help).Children.Where(part => part.IsActive && part.Name.Contains("Hint", StringComparison.Ordinal));
+        Assert.Equal(look, string.Join(' ', parts.Select(part => part.Name)));
+
+        game.Tap(Help);
+
+        Assert.Equal((helps, !helps, hintsLeft), (game.Cutter.IsShowingHelp(), game.Shows(Help), GameData.GetFreeHintCount()));
+        Assert.Equal(helps ? "start 1, end 7, start 10" : "start 1", game.Plays());
+    }
+
+    [Fact]
+    public void AHintOutlastsAFailButNotTheLevelAndIsReportedWithTheResult()
+    {
+        using var game = HeadlessGame.Playing(WithHints(6, 1));
+        game.Tap(Help);
+        game.FailLevel();
+        game.FailLevel();
+        game.Advance(2);
+        Assert.False(game.Shows(HintPanel));
+
+        game.PassLevel();
+        game.Tap(Next);
+
+        Assert.Equal(["0", "1", "1", "1"], game.Tracked.Where(each => each.Action == "levelEnd").Select(each => each.Values[1]));
+        Assert.False(game.Cutter.IsShowingHelp());
+        Assert.True(game.Shows(Help + "/HintText"));
+    }
+
+    [Fact]
+    public void ATutorialLevelShowsItsHintAndNoHelpButton()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(4));
+
+        Assert.True(game.Cutter.IsShowingHelp() && game.PlayScreen._isLockUI);
+        Assert.False(game.Shows(Help));
+    }
+
+    [Fact]
+    public void TwoFailsBringThePanelWhichGivesTheHintOnceItHasLanded()
+    {
+        using var game = HeadlessGame.Playing(WithHints(6, 3));
+        game.FailLevel();
+        game.Advance(2);
+        Assert.False(game.Shows(HintPanel));
+
+        game.FailLevel();
+        game.Expect(Time.Now - Time.Delta, after: 0.8, () => game.Shows(HintPanel));
+        game.Advance(0.7);
+        game.Tap(HintPanel + "/freeHintTitle");
+        Assert.Equal("3", game.TextOf(HintPanel + "/FreeHintNumber"));
+
+        game.Advance(0.2);
+        game.Tap(HintPanel + "/freeHintTitle");
+
+        Assert.Equal((true, false, 2), (game.Cutter.IsShowingHelp(), game.Shows(HintPanel), GameData.GetFreeHintCount()));
+        Assert.EndsWith("end 8, start 11", game.Plays(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ThePanelStaysTenSecondsOfWhichAnAdvertTakesNone()
+    {
+        using var game = AfterTwoFails();
+        game.AdvanceUntil(() => game.Shows(HintPanel));
+        var (opened, bar) = (Time.Now, game.Shown(HintPanel + "/mask1").RectTransform);
+        var fullWidth = bar.Size.X;
+
+        game.Advance(0.8 + 5);
+        GameManager.IsPlayingInterstitialVideo = true;
+        game.Advance(30);
+        GameManager.IsPlayingInterstitialVideo = false;
+
+        Assert.Equal(0.5, bar.Size.X / fullWidth, tolerance: 0.01);
+        game.Expect(opened, after: 0.8 + 10 + 30 + 0.8, () => !game.Shows(HintPanel));
+    }
+
+    [Fact]
+    public void WithoutAHintOrAVideoThePanelSaysWhy()
+    {
+        using var game = AfterTwoFails();
+        game.Advance(2);
+
+        game.Tap(HintPanel + "/hintTitle");
+
+        Assert.NotEmpty(Scene.FindAll<MessageDialog>());
+        Assert.False(game.Cutter.IsShowingHelp());
+    }
+
+    [Fact]
+    public void ThePanelDoesNotFlyInOverACutThatWasMadeBeforeIt()
+    {
+        using var game = AfterTwoFails();
+
+        game.DragAlongHint();
+        game.Advance(1.5);
+
+        Assert.False(game.Shows(HintPanel));
+    }
+
+    [Fact]
+    public void ThePanelDoesNotFollowThePlayerIntoAnotherPlay()
+    {
+        using var game = AfterTwoFails(hints: 1);
+
+        game.Tap(Help);
+        game.Advance(2);
+
+        Assert.False(game.Shows(HintPanel));
+    }
+
+    [Fact]
+    public void LeavingTheLevelForgetsItsFails()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(6));
+        game.FailLevel();
+
+        game.Tap(Back);
+
+        Assert.Equal(0, GameData.GetLevelFailCount(6));
+    }
+
+    [Fact]
+    public void AFreeCrownReplayLeadsToTheCrown()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(2));
+        game.CutOff(47);
+        game.AwaitResultButtons();
+
+        game.Tap(CrownFree);
+        Assert.True(game.Cutter.IsShowingHelp());
+        game.CutOff(49);
+        game.AwaitResultButtons();
+
+        Assert.Equal("start 1, end 1, start 7, end 4", game.Plays());
+        Assert.False(game.Shows(CrownFree));
+    }
+
+    private static Save WithHints(int level, int hints) => Saves.AtLevel(level).With(GameData.KEY_FREEHINTCOUNT, hints);
+
+    private static HeadlessGame AfterTwoFails(int hints = 0)
+    {
+        var game = HeadlessGame.Playing(WithHints(6, hints));
+        game.FailLevel();
+        game.FailLevel();
+        return game;
+    }
+}

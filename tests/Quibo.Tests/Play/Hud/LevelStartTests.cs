@@ -1,0 +1,81 @@
+using static Quibo.Tests.Play.Paths;
+
+namespace Quibo.Tests.Play;
+
+public class LevelStartTests
+{
+    [Fact]
+    public void TheIconsFollowTheCutsAndUndoStartsAgain()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(26));
+        Assert.Equal(("Normal Normal", "Normal Normal Normal Normal", false), State());
+
+        game.DragAlongHint(0);
+        game.Step();
+        Assert.Equal(("Normal Use", "Normal Normal Use Use", true), State());
+
+        game.Tap(Undo);
+        Assert.Equal(("Normal Normal", "Normal Normal Normal Normal", false), State());
+        Assert.Equal("start 1, end 6, start 9", game.Plays());
+
+        game.DragAlongHint();
+        game.Step();
+        Assert.Equal(("Use Use", "Use Use Use Use", false), State());
+
+        (string, string, bool) State() => (game.Icons(Cuts), game.Icons(Pieces), game.Shows(Undo));
+    }
+
+    [Fact]
+    public void TheCoverLetsCutsThroughAndIsBlackFromTheSecondPlayOn()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(6));
+        game.FailLevel();
+        var started = Time.Now - Time.Delta;
+        Assert.Equal(Color.Black, game.Shown("WhiteImage").Require<Image>().Color);
+
+        game.DragAlongHint();
+
+        Assert.Equal(1, game.Cutter.GetPlayerSliceCount());
+        game.Expect(started, after: 1.1, () => !game.Shows("WhiteImage"));
+    }
+
+    [Fact]
+    public void NothingInTheHeaderEverOverlaps()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(396));
+        var header = game.Shown("GamePlayMainUI/Top");
+        Watch(seconds: 0.5);
+        game.CutOff(30);
+        Watch(seconds: 5);
+        game.DragAlongHint();
+        Watch(seconds: 7);
+        game.Tap(Collect);
+        Watch(seconds: 1);
+
+        void Watch(double seconds)
+        {
+            for (var end = Time.Now + seconds; Time.Now < end; game.Step())
+            {
+                var areas = header.Children.Where(part => part.IsActive)
+                    .Select(part => Rect.Around(part.Transform.LocalPosition.Xy(), part.RectTransform.Size)).ToList();
+                Assert.All(areas, area => Assert.Single(areas, area.Overlaps));
+            }
+        }
+    }
+
+    [Fact]
+    public void ABannersRequestToClearThePiecesRunsOnceHoweverOftenItIsRaised()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(6));
+        game.PassLevel();
+        var banner = game.Shown("ResultBannerPerfect");
+
+        banner.SendMessage("MovePiecesOutOfScreen");
+        game.Advance(0.2);
+        banner.SendMessage("MovePiecesOutOfScreen");
+        game.Advance(1);
+
+        Assert.Single(game.Log, entry => entry.Message == "执行挑战过关MoveBannerAndPieces");
+        Assert.Empty(game.Shown("Text_Area_Root").Children);
+    }
+}
