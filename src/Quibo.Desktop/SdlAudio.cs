@@ -44,8 +44,24 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         }
     }
 
+    // With no sound card, ALSA fills the console with its search for one.
+    private static void SilenceAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreError);
+        }
+
+        [UnmanagedCallersOnly]
+        static void IgnoreError() { }
+    }
+
     private void Open()
     {
+        if (OperatingSystem.IsLinux())
+            SilenceAlsa();
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         var mixer = GCHandle<Mixer>.ToIntPtr(_mixer);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
