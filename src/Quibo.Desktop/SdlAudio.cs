@@ -52,10 +52,10 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreError);
         }
-
-        [UnmanagedCallersOnly]
-        static void IgnoreError() { }
     }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreError() { }
 
     private void Open()
     {

@@ -14,7 +14,7 @@ internal static class Toast
             Picture("Dialog/toast").Named("Background").Hidden().With<Image>(image => toast.imageBackground = image),
             Label("Text", new TextStyle(34, Color.White), width: 540).Hidden().With<Text>(text => toast.textTips = text));
 
-        return Overlay("TipsPanel", bubble.At(0, 300))
+        return Overlay("TipsPanel", bubble.At(Anchor.Top, 0, -156))
             .With<Canvas>(canvas => canvas.SortingOrder = InFrontOfEverything)
             .With(toast)
             .With(new SaveFailureNotice { Message = Wording.Of("Your progress is not being saved.", "无法保存游戏进度。") });
