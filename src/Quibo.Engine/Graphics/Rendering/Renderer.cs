@@ -1,6 +1,9 @@
 namespace Quibo.Engine.Graphics;
 
-/// <summary>Draws a frame: each camera's view of the world, the main camera's immediate drawing, then the overlay canvases.</summary>
+/// <summary>
+/// Draws a frame: each camera's view of the world, the main camera's immediate drawing, the overlay canvases, and then the
+/// cameras that lie over those.
+/// </summary>
 public static class Renderer
 {
     private const float CanvasDepthRange = 1000;

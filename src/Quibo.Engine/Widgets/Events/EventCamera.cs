@@ -61,7 +61,8 @@ public sealed class EventCamera : Component
             return;
 
         Report(listener => listener.OnPress(false));
-        if (touch.Phase == TouchPhase.Ended && !held.IsDragging && held.Pressed is { } target && Pick(held.Position)?.Target == target)
+        var isTap = touch.Phase == TouchPhase.Ended && !held.IsDragging;
+        if (isTap && held.Pressed is { } target && Pick(held.Position)?.Target == target)
             Click(target);
         Held.Remove(held.Id);
     }

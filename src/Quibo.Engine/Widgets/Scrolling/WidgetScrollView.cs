@@ -75,7 +75,8 @@ public sealed partial class WidgetScrollView : Component
             SpringTo(Transform.LocalPosition + (WayBack * Transform.LocalScale.Xy()).WithZ(), ReturnStrength);
     }
 
-    /// <summary>Glides to a local position. <paramref name="strength"/> is the rate, per second, at which the gap dies away.</summary>
+    /// <summary>Glides to a local position.</summary>
+    /// <param name="strength">The rate, per second, at which the gap dies away.</param>
     public void SpringTo(Vector3 localPosition, float strength)
     {
         Halt();

@@ -68,7 +68,8 @@ public sealed partial class ScrollViewSwapper
         var (firstColumn, lastColumn) = (Math.Max(0, ColumnAt(view.X)), Math.Min(MaxColumn - 1, ColumnAt(view.Max.X)));
         for (var row = Math.Max(0, RowAt(view.Max.Y)); row <= RowAt(view.Y); row++)
         {
-            for (var index = row * MaxColumn + firstColumn; index <= row * MaxColumn + lastColumn && index < mDatas.Count; index++)
+            var rowStart = row * MaxColumn;
+            for (var index = rowStart + firstColumn; index <= rowStart + lastColumn && index < mDatas.Count; index++)
             {
                 if (mDatas[index].Buffer is not null)
                     continue;

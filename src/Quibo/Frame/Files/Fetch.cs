@@ -30,8 +30,8 @@ internal static class Fetch
                 return (picture, bytes);
             reason = bytes is null ? "It took too long." : "It is not a PNG or JPEG file.";
         }
-        catch (Exception failure) when (
-            failure is IOException or UnauthorizedAccessException or HttpRequestException or UriFormatException or NotSupportedException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException
+            or HttpRequestException or UriFormatException or NotSupportedException)
         {
             reason = failure.Message;
         }

@@ -15,7 +15,8 @@ public sealed partial class YXUtils
     private static byte[]? s_lastCSFromFile;
 
     /// <param name="_size">In pixels; used when not the whole screen is captured.</param>
-    public static void SetCaptureScreenParm(bool isfullscreen, Vector2 _size) => (isCapFullScreen, capSize) = (isfullscreen, _size);
+    public static void SetCaptureScreenParm(bool isfullscreen, Vector2 _size) =>
+        (isCapFullScreen, capSize) = (isfullscreen, _size);
 
     public static PixelTexture? CaptureScreen(bool isTransparent, int cullingMask = CameraOwnMask)
     {
@@ -26,7 +27,7 @@ public sealed partial class YXUtils
         return null;
     }
 
-    /// <summary>Makes what a camera sees the last screenshot. The texture is reused by the next capture of the same size.</summary>
+    /// <summary>Makes what a camera sees the last screenshot. The next capture of the same size reuses the texture.</summary>
     public static PixelTexture CaptureScreen(Camera camera, bool isTransparent, int cullingMask = CameraOwnMask)
     {
         var size = Vector2.Max(Vector2.One, isCapFullScreen ? Screen.Size : Vector2.Truncate(capSize));
@@ -38,7 +39,8 @@ public sealed partial class YXUtils
 
         // A camera without a background would let the capture before this one show through.
         var (ownMask, ownBackground) = (camera.CullingMask, camera.Background);
-        (camera.CullingMask, camera.Background) = (cullingMask == CameraOwnMask ? ownMask : cullingMask, ownBackground ?? Color.Clear);
+        camera.CullingMask = cullingMask == CameraOwnMask ? ownMask : cullingMask;
+        camera.Background ??= Color.Clear;
         Renderer.DrawView(camera, s_lastCSRender);
         (camera.CullingMask, camera.Background) = (ownMask, ownBackground);
         return KeepScreenshot(s_lastCSRender.Read(), isTransparent);

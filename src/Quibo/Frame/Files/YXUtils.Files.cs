@@ -25,7 +25,8 @@ public sealed partial class YXUtils
     /// <summary>The text of a file or a URL, as UTF-8 unless told otherwise. Empty when a server takes more than 10 s.</summary>
     public static string ReadFileAllText(string fullPath, Encoding? encoding = null)
     {
-        using var reader = new StreamReader(new MemoryStream(Fetch.Bytes(fullPath, TextTimeout) ?? []), encoding ?? Encoding.UTF8);
+        var bytes = Fetch.Bytes(fullPath, TextTimeout) ?? [];
+        using var reader = new StreamReader(new MemoryStream(bytes), encoding ?? Encoding.UTF8);
         return reader.ReadToEnd();
     }
 
@@ -37,7 +38,9 @@ public sealed partial class YXUtils
 
     /// <param name="count">The last number, not the number of names.</param>
     public static List<string> CreateFileList(string path, int count, string suffix, int startNo, int minDigits) =>
-        [.. Enumerable.Range(startNo, Math.Max(0, count - startNo + 1)).Select(no => CreateFileName(path, no, suffix, minDigits))];
+        Enumerable.Range(startNo, Math.Max(0, count - startNo + 1))
+            .Select(no => CreateFileName(path, no, suffix, minDigits))
+            .ToList();
 
     /// <summary>Every file below a folder. The list is the same at every call, and the next one clears it.</summary>
     /// <param name="needMeta">Keeps the ".meta" files, except those of folders.</param>

@@ -5,7 +5,8 @@ namespace Quibo.Frame;
 public sealed partial class YXUtils
 {
     /// <summary>A property list of the streaming folder; null unless its root is a map.</summary>
-    public static Dictionary<string, object>? ReadStreamingAssetsPlist(string path) => ReadPlist(path) as Dictionary<string, object>;
+    public static Dictionary<string, object>? ReadStreamingAssetsPlist(string path) =>
+        ReadPlist(path) as Dictionary<string, object>;
 
     /// <summary>A property list of the streaming folder; null unless its root is an array.</summary>
     public static List<object>? ReadStreamingAssetsPlistArray(string path) => ReadPlist(path) as List<object>;
@@ -28,7 +29,8 @@ public sealed partial class YXUtils
     public static int ReadDictIntByKeys(object? o, params string[] keys) =>
         ReadDictObjectByKeys(o, keys) as int? ?? throw NoValueAt(keys, "integer");
 
-    private static InvalidCastException NoValueAt(string[] keys, string kind) => new($"There is no {kind} at \"{string.Join('/', keys)}\".");
+    private static InvalidCastException NoValueAt(string[] keys, string kind) =>
+        new($"There is no {kind} at \"{string.Join('/', keys)}\".");
 
     // Read as bytes, so that a binary list survives.
     private static object ReadPlist(string path) =>

@@ -3,7 +3,8 @@ namespace Quibo.Frame;
 // The temporary and album folders are the platform's answers. With none, a file goes into the working folder.
 public sealed partial class YXUtils
 {
-    private static string NewAlbumPath => Path.Combine(CallAction_Retstr(ACTION_RETSTR_GET_ALBUM_PATH), GetSystemYMDHMS() + ".png");
+    private static string NewAlbumPath =>
+        Path.Combine(CallAction_Retstr(ACTION_RETSTR_GET_ALBUM_PATH), GetSystemYMDHMS() + ".png");
 
     /// <summary>Writes the last screenshot as PNG, or the file that it came from as it was. False when there is none.</summary>
     /// <param name="isTransparent">Has no effect: the image stays as it was captured.</param>
@@ -33,10 +34,12 @@ public sealed partial class YXUtils
     }
 
     /// <param name="folderName">Has no effect.</param>
-    public static void SaveTextureToSystemAlbum(PixelTexture texture, string folderName) => SaveTextureToDisk(texture, NewAlbumPath);
+    public static void SaveTextureToSystemAlbum(PixelTexture texture, string folderName) =>
+        SaveTextureToDisk(texture, NewAlbumPath);
 
     /// <param name="folderName">Has no effect.</param>
-    public static void SaveLastScreenshotToSystemAlbum(string folderName) => SaveLastScreenshot(NewAlbumPath, isTransparent: false);
+    public static void SaveLastScreenshotToSystemAlbum(string folderName) =>
+        SaveLastScreenshot(NewAlbumPath, isTransparent: false);
 
     private static void WriteFile(string path, byte[] bytes) => App.Host.Files.Write(Path.GetFullPath(path), bytes);
 }

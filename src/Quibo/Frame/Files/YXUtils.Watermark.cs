@@ -36,7 +36,7 @@ public sealed partial class YXUtils
     }
 
     /// <summary>Stamps the last screenshot after a wait. It replaces any request that is still waiting.</summary>
-    /// <param name="cameraDepth">The toolkit camera's depth meanwhile; a low one keeps the template out of the player's sight.</param>
+    /// <param name="cameraDepth">The toolkit camera's depth meanwhile; a low one keeps the template out of sight.</param>
     public static void AppendWatermarkTemplate(
         SceneObject watermarkTemplate, EventAppendWatermarkOver? callback, float waitTime, float cameraDepth)
     {

@@ -14,7 +14,8 @@ public static partial class YXWidgetTools
     public static SceneObject AddButton(
         SceneObject parent, WidgetAtlas atlas, string spriteName, int depth, Component? onClickTarget, string onClickMethod)
     {
-        var entry = atlas.Find(spriteName) ?? throw new ArgumentException($"The atlas has no \"{spriteName}\".", nameof(spriteName));
+        var entry = atlas.Find(spriteName)
+            ?? throw new ArgumentException($"The atlas has no \"{spriteName}\".", nameof(spriteName));
         var go = parent.AddChild(spriteName);
         var button = go.Add(new WidgetButton { TintTarget = AddSprite(go, atlas, spriteName, depth).Owner });
         go.Add(new WidgetCollider { Size = entry.Size });

@@ -13,7 +13,8 @@ public sealed class ScrollViewSwapperTests : IDisposable
 
     public ScrollViewSwapperTests()
     {
-        _view = UiRoot(Scroller(ScrollMovement.Vertical, Thing("grid").At(-150, 0).With(_grid))).Place().Child<WidgetScrollView>("Scroller");
+        _view = UiRoot(Scroller(ScrollMovement.Vertical, Thing("grid").At(-150, 0).With(_grid)))
+            .Place().Child<WidgetScrollView>("Scroller");
         _grid.OnCreateSubItem = () => Tile("item", side: 80).With(new Cell()).With(new ScrollViewDragger());
     }
 

@@ -25,7 +25,8 @@ internal static class WidgetFixtures
     public static WidgetScrollView TileList(ScrollMovement movement, int tiles = 12)
     {
         var pitch = movement == ScrollMovement.Horizontal ? new Vector2(100, 0) : new Vector2(0, -100);
-        var line = Enumerable.Range(0, tiles).Select(i => Tile($"{i}").At(i * pitch.X, i * pitch.Y).With(new ScrollViewDragger()));
+        var line = Enumerable.Range(0, tiles)
+            .Select(i => Tile($"{i}").At(i * pitch.X, i * pitch.Y).With(new ScrollViewDragger()));
         var view = WidgetKit.UiRoot(Scroller(movement, line)).Place().Child<WidgetScrollView>("Scroller");
         view.ResetPosition();
         return view;

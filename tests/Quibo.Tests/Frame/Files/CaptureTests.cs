@@ -9,7 +9,8 @@ public sealed class CaptureTests : IDisposable
     private const string NoCapture = "Please use CaptureScreen before call me!";
 
     private readonly HeadlessGame _game = HeadlessGame.Empty(new HeadlessHost { Renders = true, PixelSize = (360, 640) });
-    private readonly SceneObject _template = Thing("stamp", Piece("Texture", new WidgetTexture(), 0, 0), Tile("mark", 40, 1, Green));
+    private readonly SceneObject _template =
+        Thing("stamp", Piece("Texture", new WidgetTexture(), 0, 0), Tile("mark", 40, 1, Green));
 
     // A red square of 200 units, on layer 1, stands on the upper right of the screen's centre.
     public CaptureTests()

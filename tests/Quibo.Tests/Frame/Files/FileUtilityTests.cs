@@ -25,7 +25,8 @@ public sealed class FileUtilityTests
 
         var found = YXUtils.QueryAllFilePaths(root, needMeta, excluded.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
-        Assert.Equal(expected, string.Join(' ', found.Select(path => Path.GetRelativePath(root, path)).Order(StringComparer.Ordinal)));
+        var names = found.Select(path => Path.GetRelativePath(root, path)).Order(StringComparer.Ordinal);
+        Assert.Equal(expected, string.Join(' ', names));
     }
 
     [Fact]
@@ -57,7 +58,8 @@ public sealed class FileUtilityTests
         var map = YXUtils.ReadStreamingAssetsPlist("map.plist");
 
         Assert.Equal("橙", YXUtils.ReadDictStringByKeys(map, "hero", "name"));
-        Assert.Equal((3, 1.5f), (YXUtils.ReadDictIntByKeys(map, "hero", "lives"), YXUtils.ReadDictFloatByKeys(map, "hero", "speed")));
+        Assert.Equal(3, YXUtils.ReadDictIntByKeys(map, "hero", "lives"));
+        Assert.Equal(1.5f, YXUtils.ReadDictFloatByKeys(map, "hero", "speed"));
         Assert.Same(map, YXUtils.ReadDictObjectByKeys(map));
         Assert.Null(YXUtils.ReadDictObjectByKeys(map, "villain", "name"));
         Assert.Throws<InvalidCastException>(() => YXUtils.ReadDictIntByKeys(map, "hero", "name"));

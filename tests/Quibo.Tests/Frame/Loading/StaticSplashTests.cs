@@ -21,9 +21,10 @@ public sealed class StaticSplashTests
     public void Every_launch_image_is_shipped_at_its_size()
     {
         using var game = HeadlessGame.Empty();
+        var folder = Path.Join(Resources.StreamingFolder, StaticSplash.DefaultFolder);
         Assert.All(StaticSplash.LaunchImage.All, image => Assert.Equal(
             new Vector2(image.Width, image.Height),
-            YXUtils.CaptureScreenFromFile(Path.Join(Resources.StreamingFolder, StaticSplash.DefaultFolder, image.Name + ".png"))?.Size));
+            YXUtils.CaptureScreenFromFile(Path.Join(folder, image.Name + ".png"))?.Size));
     }
 
     [Theory]
@@ -32,7 +33,7 @@ public sealed class StaticSplashTests
     public void The_splash_covers_everything_through_a_scene_load_and_fades_after_its_delay(string folder, uint edge)
     {
         using var game = HeadlessGame.Empty(new HeadlessHost { Renders = true, PixelSize = (360, 640) });
-        var next = new SceneDefinition(() => [MainCamera(), Overlay("Canvas", Fill("game", Blue)), UiRoot(Cover("widget", Blue))]);
+        var next = new SceneDefinition(() => [MainCamera(), Overlay("Canvas", Fill("game", Blue)), UiRoot(Cover("top", Blue))]);
 
         StaticSplash.Show(folder);
         Scene.Load("Next", next);
@@ -40,7 +41,8 @@ public sealed class StaticSplashTests
         Tween.KillAll();
         game.Advance(1);
         var screen = game.Screenshot($"splash-{folder}");
-        Assert.All([screen[0, 320], screen[359, 320], screen[180, 0], screen[180, 639]], pixel => AssertNear(Color.Rgb(edge), pixel));
+        Color[] edges = [screen[0, 320], screen[359, 320], screen[180, 0], screen[180, 639]];
+        Assert.All(edges, pixel => AssertNear(Color.Rgb(edge), pixel));
 
         game.Advance(0.15);
         AssertNear(Color.Lerp(Color.Rgb(edge), Blue, 0.5f), game.Screenshot($"splash-{folder}-fading")[0, 320]);

@@ -28,7 +28,8 @@ public sealed class PopupTests
             TapBothFor(game, seconds);
             Assert.Equal(["shown", "content", "behind"], _heard.Distinct());
             AssertNear(new(0, 10), content.Transform.LocalPosition.Xy(), 0.01f);
-            Assert.Equal((Vector3.One, 0, 1), (content.Transform.LocalScale, content.Transform.LocalAngle, content.Require<Widget>().Alpha));
+            Assert.Equal((Vector3.One, 0), (content.Transform.LocalScale, content.Transform.LocalAngle));
+            Assert.Equal(1, content.Require<Widget>().Alpha);
             game.Advance(0.5);
             Assert.Equal(0.45f, popup.Owner.Child<Widget>("mask").Alpha);
 
@@ -86,7 +87,8 @@ public sealed class PopupTests
         unfadeable.Show(() => _heard.Add("plain"), PopupMode.ScaleOutbackWithAlpha);
         game.Advance(1);
 
-        Assert.Equal(["Need a content in the gameobject!", "Need a mask in the gameobject!", "Need ContentWidget!!!!"], game.Errors);
+        Assert.Equal(
+            ["Need a content in the gameobject!", "Need a mask in the gameobject!", "Need ContentWidget!!!!"], game.Errors);
         Assert.Equal(["plain"], _heard);
         Assert.Null(UiInput.ObjectAt(Vector2.One));
     }
@@ -154,7 +156,9 @@ public sealed class PopupTests
 
     private PopupBoxBase PlacePopup()
     {
-        var popup = Thing("popup", Tile("content", depth: 2).At(0, 10).Noting(_heard), Piece("mask", new WidgetSprite(), 720, 1280))
+        var popup = Thing("popup",
+                Tile("content", depth: 2).At(0, 10).Noting(_heard),
+                Piece("mask", new WidgetSprite(), 720, 1280))
             .With(new WidgetPanel { Depth = 1 });
         UiRoot(Tile("behind", side: 600).Noting(_heard), popup).Place();
         return popup.Add<PopupBoxBase>();

@@ -64,7 +64,7 @@ public sealed class WidgetToolsTests
     [InlineData(ScrollMovement.Horizontal, 12, 0.25f, -300, 0)]
     [InlineData(ScrollMovement.Vertical, 3, 1, 0, 0)]
     [InlineData(ScrollMovement.Free, 12, 1, 0, 0)]
-    public void A_list_glides_by_a_share_of_itself_but_not_past_its_end(ScrollMovement movement, int tiles, float share, int x, int y)
+    public void A_list_glides_by_a_share_but_not_past_its_end(ScrollMovement movement, int tiles, float share, int x, int y)
     {
         using var game = HeadlessGame.Empty();
         var list = TileList(movement, tiles);
