@@ -34,8 +34,9 @@ public static class Fonts
         if (known.Find(face => Has(face, character)) is { } match)
             return match;
 
+        // No "zh-Hans" beside it: with a tag that fontconfig does not know, it answers a face with Japanese forms.
         var style = weight == FontWeight.Medium ? SKFontStyle.Normal : SKFontStyle.Bold;
-        if (SKFontManager.Default.MatchCharacter(null, style, ["zh-CN", "zh-Hans"], character.Value) is not { } found)
+        if (SKFontManager.Default.MatchCharacter(null, style, ["zh-CN"], character.Value) is not { } found)
             return latin;
 
         known.Add(found);
