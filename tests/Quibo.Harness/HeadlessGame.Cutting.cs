@@ -5,7 +5,8 @@ public sealed partial class HeadlessGame
     /// <summary>World units that reach from anywhere in a picture to beyond its edge.</summary>
     private const float PictureReach = 14;
 
-    public CutController Cutter => CutController.Instance ?? throw new InvalidOperationException("The scene has no cut controller.");
+    public CutController Cutter =>
+        CutController.Instance ?? throw new InvalidOperationException("The scene has no cut controller.");
 
     private static LevelCutTemplateCommon Row =>
         Levels.RowInPlay(GameManager.CurrentLevel) ?? throw new InvalidOperationException("The current level has no row.");

@@ -34,7 +34,7 @@ internal static class LevelPictures
             .Into(picture => PolygonGenerator2D.GenerateCollider(picture, outline.ToPolygon()))
             .With(new SpriteRenderer { Sprite = sprite })
             .With(new Sliceable())
-            .With(new ColliderLineRenderer2D { color = Plate, smooth = true, lineWidth = 0.85f, outlineWidth = 0.36f }));
+            .With(new ColliderLineRenderer2D { color = Plate, smooth = true, lineWidth = 0.85f, outlineWidth = 0.24f }));
     }
 
     // Icon "7" is the picture "level7", and "s7" is "levels7" of the variant set.

@@ -18,7 +18,8 @@ public sealed partial class CutController
     private static bool IsMenuShown =>
         GameManager.Instance is { } manager && (manager.GetLevelPanel().Owner.IsActive || manager.GetLoginPanel().Owner.IsActive);
 
-    public static Vector2f GetInputPosition(Vector2 pos) => new(Camera.Main?.ScreenToWorld(pos).Xy() ?? Screen.ToCanvasPlane(pos));
+    public static Vector2f GetInputPosition(Vector2 pos) =>
+        new(Camera.Main?.ScreenToWorld(pos).Xy() ?? Screen.ToCanvasPlane(pos));
 
     public static Vector2f GetMousePosition() => GetInputPosition(Mouse.Position);
 

@@ -28,16 +28,25 @@ public sealed partial class CutController
 
         Draw2D.SetBorder(true);
         Draw2D.SetSmooth(true);
-        Draw2D.SetLineWidth(helpLineWidth * DrawnSizePerLineWidth);
         foreach (var dashes in _helpDottedPoints)
-            Draw2D.DrawStrippedLine(dashes, minVertsDistance * HelpDashTrim, _helpLineColor, zPosition);
+        {
+            // The second pass rounds off the black cores.
+            DrawDashes(dashes, helpLineWidth, _helpLineColor, HelpDashTrim);
+            DrawDashes(dashes, helpLineWidth / 2, Color.Black, HelpDashTrim);
+        }
+
         if (_dottedPoints.Count == 0)
             return;
 
-        Draw2D.SetLineWidth(lineWidth * DrawnSizePerLineWidth);
-        Draw2D.DrawStrippedLine(_dottedPoints, minVertsDistance, Color.Black, zPosition);
+        DrawDashes(_dottedPoints, lineWidth, Color.Black);
         Draw2D.DrawImage(pointMat, linearPair.A, _dottedImageSize, zPosition);
         Draw2D.DrawImage(pointMat, linearPair.B, _dottedImageSize, zPosition);
+    }
+
+    private void DrawDashes(List<Vector2f> points, float width, Color color, float trim = 1)
+    {
+        Draw2D.SetLineWidth(width * DrawnSizePerLineWidth);
+        Draw2D.DrawStrippedLine(points, minVertsDistance * trim, color, zPosition);
     }
 
     /// <summary>Spreads an even number of points from one end of a segment to the other.</summary>

@@ -33,10 +33,14 @@ public sealed partial class CutController
         var shapes = Pieces.Select(ShapeOf).ToList();
         var shares = Grading.Shares(shapes.Select(shape => shape.GetArea()), _originalArea);
         levelStar = CalculateStar(shares);
-        foreach (var (piece, shape, share) in Pieces.Zip(shapes, shares))
+
+        // The enlargement does not widen the gaps, so against the pieces' final size the push is that much smaller.
+        var offsets = shapes.ConvertAll(shape => CentroidOf(shape) - _originalPolygonCenter);
+        offsets = Parting.Steer(shapes, offsets, PushOutShare / EnlargedScale);
+        foreach (var (i, shape) in shapes.Index())
         {
-            var label = Grading.Label(share, levelStar, _targetNumberOfPieces);
-            PushOut(new MeasuredPiece(piece, shape.GetBounds(), CentroidOf(shape), label));
+            var label = Grading.Label(shares[i], levelStar, _targetNumberOfPieces);
+            PushOut(new MeasuredPiece(Pieces[i], shape.GetBounds(), CentroidOf(shape), offsets[i], label));
         }
 
         CallAfter(EnlargeAt, ShowScaleSlicePieces);
@@ -45,7 +49,7 @@ public sealed partial class CutController
         CallAfter(SettlementAt, ShowSettlement);
     }
 
-    /// <summary>Enlarges every piece, while all of them together move and shrink as far as they must to stay on the stage.</summary>
+    /// <summary>Enlarges every piece, while all together move and shrink as far as they must to stay on the stage.</summary>
     public void ShowScaleSlicePieces()
     {
         if (PlayScreen is not { } screen || Pieces.Count == 0)
@@ -61,7 +65,10 @@ public sealed partial class CutController
             [.. shapes.Select(shape => CentroidOf(shape) + shift)],
             enlarged.ConvertAll(shape => shape.Map(point => point * scale + shift)));
         foreach (var (piece, label) in Pieces.Zip(labels))
-            piece.Transform.ScaleTo(EnlargedScale, EnlargeTime).OnStart(() => screen.MoveSliceResultTextAfterScale(piece, label.WithZ()));
+        {
+            piece.Transform.ScaleTo(EnlargedScale, EnlargeTime)
+                .OnStart(() => screen.MoveSliceResultTextAfterScale(piece, label.WithZ()));
+        }
 
         static Polygon Enlarged(Polygon shape, Vector2 pivot) => shape.Map(point => pivot + (point - pivot) * EnlargedScale);
     }
@@ -93,12 +100,12 @@ public sealed partial class CutController
             outline.renderOutline = true;
         }
 
-        var (transform, offset) = (piece.Object.Transform, piece.Centroid - _originalPolygonCenter);
-        transform.LocalMoveTo(transform.LocalPosition + (offset * PushOutShare).WithZ(), PushOutTime)
-            .Delay(PushOutDelay).Ease(Ease.OutBack).OnComplete(() => ScanAndLabel(piece, offset));
+        var transform = piece.Object.Transform;
+        transform.LocalMoveTo(transform.LocalPosition + piece.Push, PushOutTime)
+            .Delay(PushOutDelay).Ease(Ease.OutBack).OnComplete(() => ScanAndLabel(piece));
     }
 
-    private void ScanAndLabel(MeasuredPiece piece, Vector2 offset)
+    private void ScanAndLabel(MeasuredPiece piece)
     {
         // A play that began in this very frame has not yet seen the old pieces go.
         if (sliceTarget is null)
@@ -107,23 +114,27 @@ public sealed partial class CutController
         var startHeight = (piece.Bounds.Y - _originalPolygonBottom) / _originalPolygonHeight;
         piece.Object.Get<SpriteMesh2D>()?.SetFlash(startHeight, _rotateAngle);
 
-        var labelPoint = stage.KeepLabelOn(piece.Centroid + offset * LabelShare).WithZ();
-        GameManager.Instance?.ShowSliceResultText(piece.Object, labelPoint, piece.Label, piece.Bounds.Height / _originalPolygonHeight);
+        var labelPoint = stage.KeepLabelOn(piece.Centroid + piece.Offset * LabelShare).WithZ();
+        var height = piece.Bounds.Height / _originalPolygonHeight;
+        GameManager.Instance?.ShowSliceResultText(piece.Object, labelPoint, piece.Label, height);
         if (config?.MoveId != StillPicture)
-            ReturnToCentre(piece, (offset * PushOutShare).WithZ());
+            ReturnToCentre(piece);
     }
 
     // A label that is told to move by nothing would stall on its way to the enlarged piece.
-    private static void ReturnToCentre(MeasuredPiece piece, Vector3 home)
+    private static void ReturnToCentre(MeasuredPiece piece)
     {
-        var way = (home - piece.Object.Transform.LocalPosition).Xy() * Screen.CanvasUnitsPerWorldUnit;
+        var way = (piece.Push - piece.Object.Transform.LocalPosition).Xy() * Screen.CanvasUnitsPerWorldUnit;
         if (way.Length() < 1)
             return;
 
-        piece.Object.Transform.LocalMoveTo(home, ReturnTime).Delay(ReturnDelay)
+        piece.Object.Transform.LocalMoveTo(piece.Push, ReturnTime).Delay(ReturnDelay)
             .OnStart(() => GameManager.Instance?.MoveSliceResultText(way, piece.Label));
     }
 
     /// <summary>A piece as it lay when it was measured.</summary>
-    private sealed record MeasuredPiece(SceneObject Object, Rect Bounds, Vector2 Centroid, string Label);
+    private sealed record MeasuredPiece(SceneObject Object, Rect Bounds, Vector2 Centroid, Vector2 Offset, string Label)
+    {
+        public Vector3 Push => (Offset * PushOutShare).WithZ();
+    }
 }

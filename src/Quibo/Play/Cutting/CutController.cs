@@ -1,12 +1,15 @@
 namespace Quibo.Play;
 
-/// <summary>Plays one level in the world: sets its picture up, takes the player's cuts, and measures and grades the pieces.</summary>
+/// <summary>Plays one level in the world: sets its picture up, takes the cuts, and measures and grades the pieces.</summary>
 public sealed partial class CutController : Component
 {
     public const string PictureFolder = "LevelSpritePrefab/";
 
     private const string SkinFolder = "UI/SkinIcon/";
     private const int DefaultSkin = 1;
+
+    /// <summary>The centroid of a piece this small would be given as the origin.</summary>
+    private const float CrumbArea = 0.01f;
 
     /// <summary>What moves the picture of a moving level, if anything; a hint or a cut switches it off.</summary>
     public SceneObject? pathGenerator;
@@ -86,7 +89,8 @@ public sealed partial class CutController : Component
 
     private static Polygon ShapeOf(SceneObject piece) => piece.Get<Sliceable>()?.GetPolygonToSlice() ?? new Polygon();
 
-    private static Vector2 CentroidOf(Polygon shape) => Draw2D.GetCenterPoint(shape.pointsList).vector;
+    private static Vector2 CentroidOf(Polygon shape) =>
+        shape.GetArea() > CrumbArea ? Draw2D.GetCenterPoint(shape.pointsList).vector : shape.GetBounds().Center;
 
     private IEnumerable<Wait> DelayInit()
     {

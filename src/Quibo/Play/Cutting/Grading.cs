@@ -6,7 +6,7 @@ public static class Grading
     private const int ThreeStars = 3;
     private const int Whole = 100;
 
-    /// <summary>Halves round to the even neighbour. Above 100 in all, the share that was rounded up the most loses a point.</summary>
+    /// <summary>Halves round to the even neighbour. Above 100 in all, the share rounded up the most loses a point.</summary>
     public static List<int> Shares(IEnumerable<float> areas, float wholeArea)
     {
         var exact = areas.Select(area => area / wholeArea * Whole).ToList();

@@ -1,6 +1,6 @@
 namespace Quibo.Play;
 
-/// <summary>Keeps the pictures that are likely to be played next rasterised, so that starting their level costs no frame.</summary>
+/// <summary>Keeps the pictures likely to be played next rasterised, so that their start costs no frame.</summary>
 public sealed class PicturePreloader : Component
 {
     private string? _level;

@@ -9,7 +9,7 @@ public sealed record ResultStage(Rect Area, Vector2 LabelSize)
     private const double MiddleTolerance = 0.05;
     private const int PartingPasses = 20;
 
-    /// <summary>The least shrinking about the origin, and then the least shift, that bring all the shapes onto the stage.</summary>
+    /// <summary>The least shrinking about the origin, then the least shift, that bring all shapes onto the stage.</summary>
     public (Vector2 Shift, float Scale) Fit(List<Polygon> shapes)
     {
         var bounds = MathHelper.GetListBounds([.. shapes.SelectMany(shape => shape.pointsList)]);
@@ -24,14 +24,15 @@ public sealed record ResultStage(Rect Area, Vector2 LabelSize)
     /// <summary>Labels stand where they are wished, unless that is off their piece, off the stage or on one another.</summary>
     public List<Vector2> PlaceLabels(List<Vector2> wishes, List<Polygon> shapes)
     {
-        var labels = wishes.Zip(shapes, (wish, shape) => KeepLabelOn(shape.PointInPoly(new(wish)) ? wish : MiddleOf(shape))).ToList();
+        var labels = wishes.Zip(shapes, (wish, shape) => shape.PointInPoly(new(wish)) ? wish : MiddleOf(shape))
+            .Select(KeepLabelOn).ToList();
         for (var pass = 0; pass < PartingPasses; pass++)
         {
             for (var i = 0; i < labels.Count; i++)
             {
                 for (var j = 0; j < i; j++)
                 {
-                    var push = Parting(labels[i] - labels[j]) / 2;
+                    var push = Escape(labels[i] - labels[j]) / 2;
                     (labels[i], labels[j]) = (KeepLabelOn(labels[i] + push), KeepLabelOn(labels[j] - push));
                 }
             }
@@ -43,7 +44,8 @@ public sealed record ResultStage(Rect Area, Vector2 LabelSize)
     /// <summary>The point of a shape that is farthest from its edges; unlike the centroid, it is never outside.</summary>
     private static Vector2 MiddleOf(Polygon shape)
     {
-        var middle = MaximumInscribedCircle.GetCenter(new Nts.Polygon(ToRing(shape), [.. shape.holesList.Select(ToRing)]), MiddleTolerance);
+        var polygon = new Nts.Polygon(ToRing(shape), [.. shape.holesList.Select(ToRing)]);
+        var middle = MaximumInscribedCircle.GetCenter(polygon, MiddleTolerance);
         return new((float)middle.X, (float)middle.Y);
 
         static Nts.LinearRing ToRing(Polygon ring) =>
@@ -51,7 +53,7 @@ public sealed record ResultStage(Rect Area, Vector2 LabelSize)
     }
 
     /// <summary>The shortest move along an axis that takes a label off another, from which it stands this far apart.</summary>
-    private Vector2 Parting(Vector2 apart)
+    private Vector2 Escape(Vector2 apart)
     {
         var overlap = Vector2.Max(LabelSize - Vector2.Abs(apart), Vector2.Zero);
         return Vector2.CopySign(overlap.X < overlap.Y ? overlap with { Y = 0 } : overlap with { X = 0 }, apart);

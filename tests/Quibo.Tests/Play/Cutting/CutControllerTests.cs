@@ -1,3 +1,5 @@
+using static Quibo.Tests.Play.Geometry.Shapes;
+
 namespace Quibo.Tests.Play.Cutting;
 
 public class CutControllerTests
@@ -13,7 +15,8 @@ public class CutControllerTests
 
         When(0.3, () => game.Shown("ScanObjects").Children.Count == 2);
         var apart = game.Shapes().Zip(before, (now, then) => Centroid(now) - Centroid(then)).ToList();
-        Assert.Equal(0.15 * Vector2.Distance(Centroid(before[0]), Centroid(before[1])), Vector2.Distance(apart[0], apart[1]), 0.001);
+        var distance = Vector2.Distance(Centroid(before[0]), Centroid(before[1]));
+        Assert.Equal(0.15 * distance, Vector2.Distance(apart[0], apart[1]), 0.001);
         When(1.4, () => piece.Transform.LocalScale.X > 1);
         When(1.5, () => game.Logged("Play Insert Ad"));
         When(1.7, () => GameManager.IsFinishLevel);
@@ -109,7 +112,7 @@ public class CutControllerTests
         game.Step(2);
         Assert.Single(game.Cutter.Pieces);
         Assert.Equal((2, 2), (GameData.GetLevelPlayedCount(OpenLevel.TwoCuts), game.Cutter.GetHelpPointList().Count));
-        Assert.Equal([("levelEnd", "6"), ("levelStart", "9")], game.Tracked.TakeLast(2).Select(each => (each.Action, each.Values[0])));
+        Assert.Equal(["levelEnd6", "levelStart9"], game.Tracked.TakeLast(2).Select(each => each.Action + each.Values[0]));
     }
 
     [Theory]
@@ -128,7 +131,7 @@ public class CutControllerTests
         Assert.All(game.Shapes().SelectMany(shape => shape.pointsList), point => Assert.True(stage.Contains(point.vector)));
         var labels = Scene.FindAll<AreaText>().Select(label => label.Transform.Position.Xy()).ToList();
         Assert.Equal(game.Cutter.Pieces.Count, labels.Count);
-        Assert.All(labels, label => Assert.Equal(label, game.Cutter.stage.KeepLabelOn(label), (a, b) => Vector2.Distance(a, b) < 0.01f));
+        Assert.Equal(labels, labels.Select(game.Cutter.stage.KeepLabelOn), Within(0.01f));
     }
 
     [Fact]
@@ -139,9 +142,20 @@ public class CutControllerTests
 
         var labels = stage.PlaceLabels([new(0.1f, 0), Vector2.Zero, Vector2.Zero], [.. shapes]);
 
-        Assert.Equal([new(0.1f, 0), new(3, 2.7f), new(3, 3.7f)], labels, (a, b) => Vector2.Distance(a, b) < 0.05f);
+        Assert.Equal([new(0.1f, 0), new(3, 2.7f), new(3, 3.7f)], labels, Within(0.05f));
 
         static Polygon Square(float x, float y) => Polygon.Create(Polygon.PolygonType.Rectangle, 0.2f).ToOffset(new(x, y));
+    }
+
+    [Fact]
+    public void APieceIsSteeredPastWhatLiesInItsWay()
+    {
+        List<Polygon> shapes = [Box(0, 0, 1, 1), Box(1.6f, -5, 6, 5)];
+
+        var aside = Parting.Steer(shapes, [Vector2.UnitX, Vector2.Zero], share: 1);
+
+        Assert.Equal([new(0.5f, 0.866f), Vector2.Zero], aside, Within(0.001f));
+        Assert.Equal(Vector2.UnitX, Parting.Steer(shapes, [Vector2.UnitX, Vector2.Zero], share: 0.5f)[0]);
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public class GradingTests
     {
         using var game = HeadlessGame.Empty();
         GameData.SetAbType(group);
-        Assert.Equal(grades, Enumerable.Range(0, grades.Length).Select(off => Grading.GradeOf([50 + off, 50 - off], 2, withHint)));
+        var pointsOff = Enumerable.Range(0, grades.Length);
+        Assert.Equal(grades, pointsOff.Select(off => Grading.GradeOf([50 + off, 50 - off], 2, withHint)));
         Assert.Equal(Grade.Fail, Grading.GradeOf([33, 33, 33], targetPieces: 2, withHint));
     }
 

@@ -12,10 +12,9 @@ internal static class OpenLevel
     public static HeadlessGame At(int level, HeadlessHost? host = null, string group = "a")
     {
         var game = HeadlessGame.Launch(host, Saves.AtLevel(level));
-        game.Advance(1.5);
         GameData.SetAbType(group);
-        game.Tap("LoginPanel/Center/BtnStart");
-        game.Advance(1.5);
+        game.PressStart();
+        game.AdvanceUntil(() => !game.Shows("GamePlayMainUI/WhiteImage"));
         return game;
     }
 

@@ -1,3 +1,5 @@
+using static Quibo.Tests.Play.Geometry.Shapes;
+
 namespace Quibo.Tests.Play.Cutting;
 
 public sealed class StrokeTests : IDisposable
@@ -158,7 +160,7 @@ public sealed class StrokeTests : IDisposable
         Hold(start + aside, end + aside);
 
         var expected = snaps ? new[] { start, end } : [start + aside, end + aside];
-        Assert.Equal(expected, _game.Markers(), (a, b) => Vector2.Distance(a, b) < 0.02f);
+        Assert.Equal(expected, _game.Markers(), Within(0.02f));
     }
 
     private void Hold(Vector2 from, Vector2 to)

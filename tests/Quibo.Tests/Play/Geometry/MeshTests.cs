@@ -9,8 +9,8 @@ public class MeshTests
     public static TheoryData<CutKind> Kinds => [.. Enum.GetValues<CutKind>()];
 
     /// <summary>Anticlockwise triangles count against it.</summary>
-    internal static float AreaOf(Mesh mesh) => mesh.Triangles.Chunk(3).Sum(corners =>
-        -MathHelper.DotProduct(mesh.Vertices[corners[0]].Xy(), mesh.Vertices[corners[1]].Xy(), mesh.Vertices[corners[2]].Xy()) / 2);
+    internal static float AreaOf(Mesh mesh) => mesh.Triangles.Select(index => mesh.Vertices[index].Xy()).Chunk(3)
+        .Sum(corners => -MathHelper.DotProduct(corners[0], corners[1], corners[2]) / 2);
 
     [Theory]
     [MemberData(nameof(Kinds))]

@@ -14,5 +14,8 @@ internal static class Shapes
 
     public static Pair2f Segment(float ax, float ay, float bx, float by) => new(new Vector2(ax, ay), new Vector2(bx, by));
 
+    /// <summary>Compares points with a tolerance.</summary>
+    public static Func<Vector2, Vector2, bool> Within(float distance) => (a, b) => Vector2.Distance(a, b) < distance;
+
     public static float[] Coordinates(IEnumerable<Vector2f> points) => [.. points.SelectMany(p => new[] { p.GetX(), p.GetY() })];
 }

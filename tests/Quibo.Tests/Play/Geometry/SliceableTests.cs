@@ -29,7 +29,7 @@ public sealed class SliceableTests : IDisposable
             collider.Offset = offset;
             var shape = Polygon.CreateFromCollider(Kit.Thing("Shape").With(collider))!;
             Assert.Equal(area, shape.GetArea(), 0.1);
-            Assert.InRange(Vector2.Distance(offset, shape.GetBounds().Center) + Vector2.Distance(size, shape.GetBounds().Size), 0, 0.03);
+            Assert.Equal([offset, size], new[] { shape.GetBounds().Center, shape.GetBounds().Size }, Within(0.03f));
         }
 
         Assert.True(_game.Logged("Path is not a hole"));
@@ -50,7 +50,7 @@ public sealed class SliceableTests : IDisposable
         Assert.Equal(["Cake (1)", "Cake (2)"], Names);
         Assert.All(pieces, piece => Assert.Null(piece.Get<BoxCollider2D>()));
         var bounds = pieces.Select(piece => piece.Require<Sliceable>().GetPolygonToSlice()!.GetBounds()).OrderBy(each => each.Y);
-        Assert.Equal([new(1, -0.75f), new(1, 1.25f)], bounds.Select(each => each.Center), (a, b) => Vector2.Distance(a, b) < 0.03f);
+        Assert.Equal([new(1, -0.75f), new(1, 1.25f)], bounds.Select(each => each.Center), Within(0.03f));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Quibo.Play.Geometry;
 
-/// <summary>Replaces its object's sprite by a mesh of the same look in the shape of the collider, and plays its effects.</summary>
+/// <summary>Replaces its object's sprite by a textured mesh in the shape of the collider, and plays its effects.</summary>
 public sealed class SpriteMesh2D : Component
 {
     /// <summary>Seconds in which the scan crosses the whole picture.</summary>
@@ -13,7 +13,6 @@ public sealed class SpriteMesh2D : Component
     /// <summary>The sprite's size in world units.</summary>
     public Vector2 scale;
 
-    private string? sortingLayerName;
     private int sortingLayerID;
     private int sortingOrder;
     private bool added;
@@ -61,7 +60,7 @@ public sealed class SpriteMesh2D : Component
     private void TakeOver(SpriteRenderer renderer, Sprite sprite)
     {
         (texture, color, scale) = (sprite, renderer.Color, sprite.Size / Screen.CanvasUnitsPerWorldUnit);
-        (sortingLayerName, sortingLayerID, sortingOrder) = (renderer.SortingLayerName, renderer.SortingLayer, renderer.SortingOrder);
+        (sortingLayerID, sortingOrder) = (renderer.SortingLayer, renderer.SortingOrder);
         renderer.DestroyNow();
     }
 
@@ -70,7 +69,7 @@ public sealed class SpriteMesh2D : Component
         added = true;
         var renderer = PolygonGenerator2D.GenerateMesh(Owner, polygon, scale);
         renderer.Material = new Material { MainTexture = texture, Color = color };
-        (renderer.SortingLayerName, renderer.SortingLayer, renderer.SortingOrder) = (sortingLayerName, sortingLayerID, sortingOrder);
+        (renderer.SortingLayer, renderer.SortingOrder) = (sortingLayerID, sortingOrder);
     }
 
     private Material? TexturedMaterial(string path)

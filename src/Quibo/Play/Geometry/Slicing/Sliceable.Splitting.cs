@@ -27,8 +27,9 @@ public sealed partial class Sliceable
     }
 
     /// <summary>The object's shape in world space; null at the slice limit.</summary>
-    public Polygon? GetPolygonToSlice() =>
-        slicingLimit && sliceCounter >= maxSlices ? null : Polygon.CreateFromCollider(Owner, colliderType)?.ToWorldSpace(Transform);
+    public Polygon? GetPolygonToSlice() => slicingLimit && sliceCounter >= maxSlices
+        ? null
+        : Polygon.CreateFromCollider(Owner, colliderType)?.ToWorldSpace(Transform);
 
     /// <summary>Replaces the object by one copy for each of these polygons in world space, and answers the copies.</summary>
     public List<SceneObject> PerformResult(List<Polygon> result)
