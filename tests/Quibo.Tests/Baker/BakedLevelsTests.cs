@@ -1,4 +1,6 @@
 using Quibo.Baker;
+using Quibo.Tests.Play.Cutting;
+using Quibo.Tests.Play.Geometry;
 
 namespace Quibo.Tests.Baker;
 
@@ -12,13 +14,35 @@ public class BakedLevelsTests
     private readonly LevelRow[] _moves = LevelTable.Moves.Read(Workspace);
 
     [Fact]
-    public void EveryPictureWasBakedAsItIsNow()
+    public void EveryPictureIsPlayed()
     {
         var pictures = Directory.GetFiles(Workspace.DataPath("levels")).Select(file => Path.GetFileNameWithoutExtension(file));
         Assert.Equal(pictures.Order(), _main.Concat(_variant).Select(row => row.SpritePath).Distinct().Order());
+    }
 
-        var stale = pictures.Where(name => Picture.Read(Workspace, name).Hash != OutlineOf(name).PictureHash).ToList();
-        Assert.True(stale.Count == 0, $"Changed since the last bake (see docs/levels.md): {string.Join(' ', stale)}");
+    [Theory]
+    [InlineData("a")]
+    [InlineData("d")]
+    public void EveryLevelIsBakedAsItIsNowAndCrownedAlongItsHint(string group)
+    {
+        using var game = OpenLevel.At(OpenLevel.OneCut, group: group);
+        Assert.All(Enumerable.Range(1, Levels.Count), level =>
+        {
+            GameManager.CurrentLevel = Levels.KeyOf(level);
+            var picture = Levels.RowInPlay(GameManager.CurrentLevel)!.SpritePath;
+            var isBaked = Picture.Read(Workspace, picture).Hash == OutlineOf(picture).PictureHash;
+            Assert.True(isBaked, $"{picture} has changed since the last bake (see docs/levels.md).");
+
+            game.Cutter.Init(isClearHelpLine: true, skipBlackScreen: false);
+            game.Step();
+            var wholeArea = game.Shapes()[0].GetArea();
+            game.DragAlongHint();
+            game.Step(2);
+
+            Assert.Equal(Grade.Crown, game.Cutter.levelStar);
+            var meshes = game.Cutter.Pieces.Select(piece => piece.Require<MeshRenderer>().Mesh!);
+            Assert.Equal(wholeArea, meshes.Sum(MeshTests.AreaOf), 0.002);
+        });
     }
 
     [Fact]
@@ -45,8 +69,8 @@ public class BakedLevelsTests
     {
         Assert.Equal([(356, 5, 35), (267, 3, 30), (182, 3, 19)], new[] { _main, _variant, _moves }.Select(rows =>
             (Count(rows, cuts: 1, pieces: 2), Count(rows, cuts: 2, pieces: 3), Count(rows, cuts: 2, pieces: 4))));
-        Assert.Equal([108, 262, 288], Levels(_variant, (row, main) => row.TotalCutCount != main.TotalCutCount));
-        Assert.Equal(Enumerable.Range(1, 32), Levels(_variant, (row, main) => row.SpritePath != main.SpritePath));
+        Assert.Equal([108, 262, 288], LevelsWhere(_variant, (row, main) => row.TotalCutCount != main.TotalCutCount));
+        Assert.Equal(Enumerable.Range(1, 32), LevelsWhere(_variant, (row, main) => row.SpritePath != main.SpritePath));
 
         foreach (var (i, row) in _main.Index().Concat(_variant.Index()).Concat(_moves.Index()))
         {
@@ -63,16 +87,16 @@ public class BakedLevelsTests
     [Fact]
     public void VariantsDifferFromTheMainTableWhereTheyShould()
     {
-        Assert.Equal([6, 7, 8, 11], Levels(_main, (row, _) => row.MoveId != "0"));
-        Assert.Empty(Levels(_variant, (row, main) => row.MoveId != main.MoveId));
-        Assert.Equal([1, 3, 4, 18, 25], Levels(_variant[..32], (row, main) => row.Hint.SequenceEqual(main.Hint)));
-        Assert.Equal(70, Levels(_variant, (row, main) => row == main).Count);
+        Assert.Equal([6, 7, 8, 11], LevelsWhere(_main, (row, _) => row.MoveId != "0"));
+        Assert.Empty(LevelsWhere(_variant, (row, main) => row.MoveId != main.MoveId));
+        Assert.Equal([1, 3, 4, 18, 25], LevelsWhere(_variant[..32], (row, main) => row.Hint.SequenceEqual(main.Hint)));
+        Assert.Equal(70, LevelsWhere(_variant, (row, main) => row == main).Count);
 
         Assert.Equal(56, _moves.Count(row => row.MoveId != "0"));
-        Assert.Equal(56, Levels(_moves, (row, main) => row == main).Count);
+        Assert.Equal(56, LevelsWhere(_moves, (row, main) => row == main).Count);
         Assert.Equal(
             [10, 60, 67, 98, 99, 122, 130, 135, 140, 143, 145, 156, 158, 163, 178, 197],
-            Levels(_moves, (row, main) => row != main && row.Hint.SequenceEqual(main.Hint)));
+            LevelsWhere(_moves, (row, main) => row != main && row.Hint.SequenceEqual(main.Hint)));
         Assert.Equal(_variant[32..204], _moves[32..].Select(row => row with { MoveId = "0" }));
     }
 
@@ -92,6 +116,6 @@ public class BakedLevelsTests
         LevelOutline.Parse(File.ReadAllText(Workspace.DataPath(LevelOutline.FileOf(picture))));
 
     /// <summary>The numbers of the levels whose row stands in some relation to the main table's.</summary>
-    private List<int> Levels(LevelRow[] rows, Func<LevelRow, LevelRow, bool> relation) =>
+    private List<int> LevelsWhere(LevelRow[] rows, Func<LevelRow, LevelRow, bool> relation) =>
         [.. Enumerable.Range(1, rows.Length).Where(level => relation(rows[level - 1], _main[level - 1]))];
 }

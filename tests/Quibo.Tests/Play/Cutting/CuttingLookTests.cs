@@ -81,6 +81,25 @@ public class CuttingLookTests
         });
     }
 
+    [Fact]
+    public void TheNextLevelsPictureIsReadyBeforeItStarts()
+    {
+        using var game = OpenLevel.At(OpenLevel.OneCut, new HeadlessHost { IsVisible = true, PixelSize = (72, 128) });
+        var textures = ((RecordingGpu)game.Host.Gpu).Textures;
+        game.Await(() => Pictures().Count == 2);
+        var ready = Pictures();
+        game.Advance(5);
+
+        GameManager.Instance!.GoToNextLevel();
+        game.Step(2);
+
+        var drawn = game.Draw().Select(batch => batch.State.Texture);
+        Assert.Contains(Assert.Single(drawn.Intersect(Pictures())), ready);
+
+        // 600 canvas units at a tenth of a pixel each, and dense enough for the enlargement.
+        List<int> Pictures() => [.. textures.Where(texture => texture.Value == (78, 78)).Select(texture => texture.Key)];
+    }
+
     private static float Saturation(Color color) =>
         Math.Max(color.R, Math.Max(color.G, color.B)) - Math.Min(color.R, Math.Min(color.G, color.B));
 

@@ -28,25 +28,4 @@ public class GradingTests
     [InlineData(49, 3, 2, "49%")]
     public void ACrownShowsEqualShares(int share, int grade, int pieces, string label) =>
         Assert.Equal(label, Grading.Label(share, grade, pieces));
-
-    [Theory]
-    [InlineData("a")]
-    [InlineData("d")]
-    public void EveryLevelIsCrownedAlongItsHint(string group)
-    {
-        using var game = OpenLevel.At(OpenLevel.OneCut, group: group);
-        Assert.All(Enumerable.Range(1, Levels.Count), level =>
-        {
-            GameManager.CurrentLevel = Levels.KeyOf(level);
-            game.Cutter.Init(isClearHelpLine: true, skipBlackScreen: false);
-            game.Step();
-            var wholeArea = game.Shapes()[0].GetArea();
-            game.DragAlongHint();
-            game.Step(2);
-
-            Assert.Equal(Grade.Crown, game.Cutter.levelStar);
-            var meshes = game.Cutter.Pieces.Select(piece => piece.Require<MeshRenderer>().Mesh!);
-            Assert.Equal(wholeArea, meshes.Sum(Geometry.MeshTests.AreaOf), 0.002);
-        });
-    }
 }
