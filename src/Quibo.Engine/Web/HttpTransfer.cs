@@ -69,8 +69,9 @@ public sealed class HttpTransfer
             var error = response.IsSuccessStatusCode ? null : $"{status} {response.ReasonPhrase}";
             return new HttpReply(status, await response.Content.ReadAsByteArrayAsync(), error);
         }
-        catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException)
+        catch (Exception failure)
         {
+            // A server can provoke more than the documented kinds: a redirect to a malformed address, for one.
             return HttpReply.Failure(failure.Message);
         }
         finally

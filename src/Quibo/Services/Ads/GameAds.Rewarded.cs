@@ -62,46 +62,6 @@ public sealed partial class GameAds
 
     public void OnCloseVideo() => _type = NoReward;
 
-    /// <summary>Network 2's events, which it sends to this object by name. The order matters, as some texts contain others.</summary>
-    public void onAppLovinEventReceived(string ev)
-    {
-        string[] known =
-        [
-            "REWARDAPPROVEDINFO", "LOADEDREWARDED", "LOADREWARDEDFAILED", "HIDDENINTER", "REWARDAPPROVED",
-            "CLICKED", "HIDDENREWARDED", "REWARDREJECTED", "USERCLOSEDEARLY", "REWARDTIMEOUT",
-        ];
-        var name = Array.Find(known, each => ev.Contains(each, StringComparison.Ordinal));
-        switch (name)
-        {
-            case "REWARDAPPROVEDINFO":
-                Log.Info("REWARDAPPROVEDINFO-------->");
-                _rewardedLoadedApplovin = false;
-                break;
-            case "LOADEDREWARDED":
-                _rewardedLoadedApplovin = true;
-                break;
-            case "LOADREWARDEDFAILED":
-                Log.Info("LOADREWARDEDFAILED------->");
-                break;
-            case "HIDDENINTER":
-                _networkTwo.PreloadInterstitial();
-                break;
-            case "HIDDENREWARDED":
-                _networkTwo.LoadRewardedInterstitial();
-                Log.Info("HIDDENREWARDED-------->");
-                if (_type != NoReward)
-                    RequestUIThread();
-                break;
-            case "REWARDREJECTED":
-                Log.Info("REWARDREJECTED-------->2");
-                _rewardedLoadedApplovin = false;
-                break;
-            case "REWARDAPPROVED" or "USERCLOSEDEARLY" or "REWARDTIMEOUT":
-                Log.Info(name + "-------->2");
-                break;
-        }
-    }
-
     void IAdsListener.OnWatchEndRewardedAds() => RequestUIThread();
 
     void IAdsListener.OnRewardedAdsLoaded() => _rewardLoadedAdmob = true;

@@ -9,7 +9,6 @@ public sealed partial class GameAds : Component, IAdsListener
     private const string SettingsPath = "/api/config/quiboandroid";
     private const string ShippedSettingsFile = "remote-settings.json";
 
-    private readonly NetworkTwo _networkTwo = new();
     private AdsGoogleAdmobController? _adsGoogleAdmobController;
 
     public static GameAds? Instance { get; private set; }
@@ -89,14 +88,6 @@ public sealed partial class GameAds : Component, IAdsListener
         _adsGoogleAdmobController.SetListener(this);
         _adsGoogleAdmobController.OnRequestAdRewardedGoogleAdmob();
         _adsGoogleAdmobController.OnRequestAdInterstitialGoogleAdmob();
-    }
-
-    private void StartNetworkTwo()
-    {
-        _networkTwo.SdkKey = AdSettings.Text(AdSettings.ApplovinId);
-        _networkTwo.ListenerName = nameof(GameAds);
-        _networkTwo.LoadRewardedInterstitial();
-        _networkTwo.PreloadInterstitial();
     }
 
     /// <summary>The network code whose turn it is, moving the position on; 0 while the networks are not started.</summary>

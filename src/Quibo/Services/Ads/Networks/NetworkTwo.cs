@@ -3,7 +3,7 @@ namespace Quibo.Services;
 /// <summary>Advertising network 2. It reports everything as a text, sent on the main thread to the object that it was told.</summary>
 public sealed class NetworkTwo
 {
-    private const string ListenerMethod = "onAppLovinEventReceived";
+    private const string ListenerMethod = nameof(GameAds.onAppLovinEventReceived);
 
     private readonly HouseAd _interstitial = new(AdFormat.Interstitial);
     private readonly HouseAd _video = new(AdFormat.Video);

@@ -1,0 +1,59 @@
+namespace Quibo.Tests.Services;
+
+public sealed class SharingTests
+{
+    private const string ShareButton = "LoginPanel/Center/Layout/BtnShare";
+
+    [Fact]
+    public void TheSheetOffersAPictureOfTheScreenAndTheInvitation()
+    {
+        using var game = HeadlessGame.Launch(new HeadlessHost { Renders = true, PixelSize = (360, 640) });
+        KeyValueStore.SetString("Rate_String", "https://example.com/quibo");
+        game.Advance(2);
+        game.Tap(ShareButton);
+        var screen = game.Screenshot();
+        game.Advance(0.4);
+        Assert.False(game.Shows("ShareSheet"));
+        game.Advance(0.2);
+        game.Await(() => game.Shows("ShareSheet"));
+        game.Advance(0.4);
+        game.Tap("ShareSheet/Card/BtnCopy");
+        game.Tap("ShareSheet/Card/BtnFile");
+
+        const int ColorTypeOffset = 25, Rgb = 2;
+        var png = File.ReadAllBytes(Path.Combine(game.Host.Files.CacheFolder, "sharedimg.png"));
+        var saved = Bitmap.Decode(png)!;
+        Assert.Equal((360, 640, Rgb), (saved.Width, saved.Height, png[ColorTypeOffset]));
+        Assert.Equal((screen[3, 3], screen[3, 636]), (saved[3, 3], saved[3, 636]));
+        Assert.Equal("Download and Enjoy This Amazing Game \nhttps://example.com/quibo", game.Host.Clipboard);
+        Assert.Equal(game.Host.Files.CacheFolder, Assert.Single(game.Host.Opened).LocalPath);
+    }
+
+    [Fact]
+    public void APictureThatCannotBeSavedOpensNoSheet()
+    {
+        using var game = HeadlessGame.Launch();
+        File.WriteAllText(game.Host.Files.CacheFolder, "a file where the folder should be");
+        game.Tap(ShareButton);
+        game.Await(() => game.Logged("could not be saved"));
+        game.Advance(1);
+        Assert.False(game.Shows("ShareSheet"));
+    }
+
+    [Theory]
+    [InlineData("https://example.com/a?b=c", true)]
+    [InlineData("HTTP://example.com", true)]
+    [InlineData("mailto:help@example.com", true)]
+    [InlineData("", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("--help", false)]
+    public void OnlyWebAndMailLinksAreOpened(string link, bool isOpened)
+    {
+        using var game = Advertising.Launch("");
+        KeyValueStore.SetString("Rate_String", link);
+        GameAds.Instance!.Rate();
+        Assert.Equal((isOpened, !isOpened), (game.Host.Opened.Count == 1, game.Logged("Ignored a link")));
+    }
+}

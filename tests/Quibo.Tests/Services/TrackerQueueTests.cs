@@ -1,0 +1,90 @@
+namespace Quibo.Tests.Services;
+
+public sealed class TrackerQueueTests : IDisposable
+{
+    private readonly LoopbackServer _server = new();
+
+    private static List<TrackedEvent> Stored =>
+    [
+        .. KeyValueStore.GetString("BKJsonName").Split("+++", StringSplitOptions.RemoveEmptyEntries).Select(TrackedEvent.Parse),
+    ];
+
+    private IEnumerable<TrackedEvent> Received => _server.Requests.Select(request => TrackedEvent.Parse(request.Text));
+
+    public void Dispose() => _server.Dispose();
+
+    [Fact]
+    public void EventsMadeOfflineOutlastARestartAndThenGoFiveAFrame()
+    {
+        using var game = Launch(isOnline: false);
+        string[] values = ["a+++b", "++++", "+", .. Enumerable.Range(0, 6).Select(number => $"{number}")];
+        Array.ForEach(values, value => BrassKettleHelper.Track("made", value));
+        game.Restart();
+        game.Advance(1.1);
+        Assert.Equal(12, Stored.Count);
+        Assert.Empty(_server.Requests);
+
+        game.Host.IsReachable = true;
+        foreach (var left in (int[])[7, 2, 0])
+        {
+            game.Step();
+            Assert.Equal(left, Stored.Count);
+        }
+
+        game.Await(() => game.Log.Count(entry => entry.Message == "BK request successed") == 12);
+        Assert.Equal(12, _server.Requests.Count);
+        Assert.Equivalent(values, Received.Where(each => each.Action == "made").Select(each => each.Values[0]), strict: true);
+    }
+
+    [Fact]
+    public void APauseBeforeTheFirstFrameKeepsWhatWasStored()
+    {
+        using var game = Launch(isOnline: false);
+        BrassKettleHelper.Track("old");
+        App.Stop();
+        BrassKettleHelper.Init("1062", "");
+        BrassKettleHelper.Instance!.Owner.GetAllBelow<BKBrokenNetworkLog>().Single().Save();
+        Assert.Contains(Stored, each => each.Action == "old");
+    }
+
+    [Fact]
+    public void TheLastEventsOfARunAreSentAtTheNextLaunch()
+    {
+        using var game = Launch(isOnline: true);
+        game.Await(() => game.Logged("BK request successed"));
+        game.Advance(2);
+        game.Restart(whileOff: () => Assert.Equal(["background", "sessionRecord"], Stored.Select(each => each.Action)));
+        game.Await(() => Received.Any(each => each.Action == "sessionRecord"));
+    }
+
+    [Fact]
+    public void AFullQueueLosesItsOldestAndIsStoredOnceASecond()
+    {
+        using var game = Launch(isOnline: false);
+        for (var number = 0; number <= 2000; number++)
+            BrassKettleHelper.Track("made", number);
+        game.Advance(0.8);
+        Assert.Empty(Stored);
+        game.Advance(0.3);
+        Assert.Equal((2000, "made(1)"), (Stored.Count, Stored[0].ToString()));
+    }
+
+    [Theory]
+    [InlineData(400, 1)]
+    [InlineData(500, 3)]
+    public void ARejectedPostIsDroppedAndAnyOtherFailureIsTriedThreeTimes(int status, int posts)
+    {
+        _server.Answer = _ => new LoopbackReply(status);
+        using var game = Launch(isOnline: true);
+        game.Await(() => game.Log.Count(entry => entry.Message.StartsWith("BK error is :", StringComparison.Ordinal)) == posts);
+
+        Assert.Equal(posts - 1, game.Log.Count(entry => entry.Message.Contains("RESENDFAILED")));
+        Assert.Equal(posts, _server.Requests.Count);
+        Assert.Single(_server.Requests.DistinctBy(request => (request.Text, request.Headers["sign"])));
+        Assert.Equal(status != 400, game.Logged("dropped after 3 attempts"));
+    }
+
+    /// <summary>A later launch, whose only event so far is "login".</summary>
+    private HeadlessGame Launch(bool isOnline) => HeadlessGame.Launch(
+        new HeadlessHost { IsReachable = isOnline }, Saves.Fresh.With("_BK_INSTALL", 1), new { TrackerEndpoint = _server.Address });
+}
