@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quibo.Menus;
 
-/// <summary>What the title and the level selection share: a header with the player's totals, and a lock for their slides.</summary>
+/// <summary>What the title and the level selection share: a header with the totals, and a lock for their slides.</summary>
 public abstract class MenuPanel : Component
 {
     /// <summary>How far what stands at the top keeps clear of a phone's notch.</summary>
@@ -23,7 +23,8 @@ public abstract class MenuPanel : Component
 
     protected static void PlayButtonSound() => Common.PlaySoundEffect("Common:button");
 
-    protected static void MoveUp(SceneObject part, float distance) => part.RectTransform.AnchoredPosition += new Vector2(0, distance);
+    protected static void MoveUp(SceneObject part, float distance) =>
+        part.RectTransform.AnchoredPosition += new Vector2(0, distance);
 
     protected virtual void RefreshTotals()
     {

@@ -14,7 +14,8 @@ public sealed class LevelSelectionTests
         game.Advance(2);
 
         var last = Rows(game).MaxBy(row => row.GetChapterId())!.Owner;
-        Assert.Equal((label, theme), (last.Child<Text>("Title/Chapter_label").Value, last.Child<Text>("Title/Chapter_theme").Value));
+        Assert.Equal(label, last.Child<Text>("Title/Chapter_label").Value);
+        Assert.Equal(theme, last.Child<Text>("Title/Chapter_theme").Value);
         Assert.InRange(game.Shown(List + "/Content").Children.Count, 2, 4);
     }
 
@@ -138,7 +139,8 @@ public sealed class LevelSelectionTests
     public void TheUnlockAnimationSoundsAndClearsUpAfterItself()
     {
         using var game = OpenAt(13);
-        var (row, cover) = (Rows(game).Single(each => each.GetChapterId() == 2), game.Canvas.Child("LevelPanel/BlockOperationPanel"));
+        var row = Rows(game).Single(each => each.GetChapterId() == 2);
+        var cover = game.Canvas.Child("LevelPanel/BlockOperationPanel");
         cover.SetActive(true);
         row.PlayUnlockAnimation();
         Assert.True(row.Owner.Child("unlockNew").IsActive);

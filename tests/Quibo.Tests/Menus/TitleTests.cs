@@ -96,6 +96,18 @@ public sealed class TitleTests
         Assert.Equal([new Uri(settings.PrivacyUrl)], game.Host.Opened);
     }
 
+    [Theory]
+    [InlineData("BtnRank", Social.NoticeName)]
+    [InlineData("BtnShare", "ShareSheet")]
+    public void TheLeaderboardAndSharingOpenTheirSheets(string button, string sheet)
+    {
+        using var game = HeadlessGame.Launch(new HeadlessHost { PixelSize = (180, 320) });
+        game.Tap(Layout + button);
+        game.Advance(1);
+
+        game.Await(() => game.Shows(sheet));
+    }
+
     [Fact]
     public void ANotchMovesTheHeaderDown()
     {
@@ -104,8 +116,8 @@ public sealed class TitleTests
         API.StartGame();
         game.Advance(2);
 
-        Assert.Equal(577 - 80, game.Shown("LoginPanel/Top").RectTransform.AnchoredPosition.Y);
-        Assert.Equal(577 - 80, game.Canvas.Child("LevelPanel/Top").RectTransform.AnchoredPosition.Y);
+        Assert.Equal(-63 - 80, game.Shown("LoginPanel/Top").RectTransform.AnchoredPosition.Y);
+        Assert.Equal(-63 - 80, game.Canvas.Child("LevelPanel/Top").RectTransform.AnchoredPosition.Y);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class ScrollArea : Component, IDragHandler, IWheelHandler
     // Rates are per second; speeds are canvas units a second.
     private const float Friction = 2.4f;
     private const float SpringRate = 14;
-    private const float SpeedSmoothing = 25;
+    private const float SpeedSmoothing = 18;
     private const float TopSpeed = 9000;
     private const float FlingSpeed = 120;
     private const float RestSpeed = 12;
@@ -129,6 +129,6 @@ public sealed class ScrollArea : Component, IDragHandler, IWheelHandler
             ScrollTo(Offset);
     }
 
-    /// <summary>The finger that holds the content, known by where it came down, and the unstretched offset at that time.</summary>
+    /// <summary>The finger that holds the content, known by where it came down, and the unstretched offset then.</summary>
     private readonly record struct Grip(Vector2 Point, float Offset);
 }

@@ -15,9 +15,7 @@ internal static class FrameContent
 
     private static SceneObject MessageCard() => Dialog<MessageDialog>(dialog =>
     [
-        Picture("Icons/orange").Resized(0.92f).At(0, 220),
-        Card("Card", 560, 340),
-        Picture("Dialog/paws").At(0, 168),
+        MascotCard(560, 340),
         Label("Message", Style.Message, width: 440, height: 126).At(0, 60).With<Text>(label => dialog.lblMsg = label),
         TextButton("BtnOk", Tone.Green, "@1017").At(0, -76).OnClick(dialog.OnClickOk),
     ]);

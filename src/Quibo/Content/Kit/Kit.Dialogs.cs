@@ -18,4 +18,11 @@ public static partial class Kit
                 Panel("content", content(dialog)).With(new CanvasGroup()))
             .With(dialog);
     }
+
+    /// <summary>A card over whose top the mascot looks.</summary>
+    public static SceneObject MascotCard(float width, float height) =>
+        Group("Card",
+            Picture("Icons/orange").Resized(0.92f).At(0, height / 2 + 50),
+            Card("Sheet", width, height),
+            Picture("Dialog/paws").At(0, height / 2 - 2));
 }

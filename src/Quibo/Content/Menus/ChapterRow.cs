@@ -59,7 +59,8 @@ internal static class ChapterRow
         return new AnimationClip(ChapterItem.UnlockState, Length)
             .Hold("unlockNew", Channel.Active, 1)
             .Animate("unlockNew", Channel.Alpha, (Fades, 1), (Length, 0))
-            .Animate("unlockNew/Padlock", Channel.Angle, (0.2f, 0), (0.32f, 10), (0.44f, -10), (0.56f, 10), (0.68f, -10), (Opens, 0))
+            .Animate("unlockNew/Padlock", Channel.Angle,
+                (0.2f, 0), (0.32f, 10), (0.44f, -10), (0.56f, 10), (0.68f, -10), (Opens, 0))
             .Animate("unlockNew/Padlock/shackle", Channel.Y, (Opens, 70), (Opens + 0.25f, 92, Ease.OutBack))
             .Animate("unlockNew/Sparks", Channel.Active, (0, 0), (Opens, 1))
             .PopIn("unlockNew/Message", Opens)

@@ -5,7 +5,7 @@ namespace Quibo.Content;
 /// <summary>A level's round button, with every part that any of its states shows.</summary>
 internal static class LevelButton
 {
-    private const float Diameter = 126, Inside = 110, IconSize = 87;
+    private const float Reach = 140, Inside = 110, IconSize = 87;
     private const float PulseTime = 0.9f;
 
     private static readonly Color GiftBackground = Color.Rgb(0xFFF1C2), GiftSpark = Color.Rgb(0xFFB81F);
@@ -29,16 +29,18 @@ internal static class LevelButton
             Group("Stars", Enumerable.Range(0, 3).Select(_ => Picture("Icons/star-rim").Resized(0.66f).Into(item.starsIcon.Add)))
                 .At(0, -62).With(new RowLayout { Pitch = 36, Radius = 110 }),
             Picture("Icons/crown-rim").Named("Crown").Resized(0.8f).Turned(-26).At(41, 54).Into(crown => item.crown = crown));
-        return Pressable("LevelItem", Diameter + 14, Diameter + 14, body.With(item.highlight)).With(item).OnClick(item.OnClickItem);
+        return Pressable("LevelItem", Reach, Reach, body.With(item.highlight)).With(item).OnClick(item.OnClickItem);
     }
 
     private static SceneObject Number(LevelItem item) =>
-        Picture("Number", new ShapeSprite(new(62, 44), new Shape.Box(Vector2.Zero, new(56, 38), 19, Color.White)))
+        Picture("Number", BadgeSprite(new(Vector2.Zero, new(56, 38), 19, Color.White)))
             .With<Image>(badge => item.levelBadge = badge)
             .Holding(
-                Picture("Rim", new ShapeSprite(new(64, 46), new Shape.Box(Vector2.Zero, new(58, 40), 20, Palette.Card) { Stroke = 4 })),
+                Picture("Rim", BadgeSprite(new(Vector2.Zero, new(58, 40), 20, Palette.Card) { Stroke = 4 })),
                 Pill("Next", 55, 37, Tone.Green.Lip),
                 Label("Text", Style.Title.Sized(24), width: 44).With<Text>(text => item.textLevel = text));
+
+    private static ShapeSprite BadgeSprite(Shape.Box shape) => new(new(64, 46), shape);
 
     private static SceneObject Gift() =>
         Pill("Gift", Inside, Inside, GiftBackground).Holding(

@@ -1,4 +1,5 @@
 using static Quibo.Content.Kit;
+using static Quibo.Content.MenuContent;
 
 namespace Quibo.Content;
 
@@ -13,10 +14,10 @@ internal static class LevelScreen
         return Panel("LevelPanel",
                 Picture("Backdrops/dots").Named("MaskBg").Blocking(),
                 Chapters(),
-                Group("Top",
+                Header(
                     IconButton("BtnBack", Tone.White, "back").At(-296, 0).OnClick(panel.OnClickGoBack),
-                    MenuContent.CrownCounter().At(95, 0),
-                    MenuContent.StarCounter().At(261, 0)).At(0, MenuContent.HeaderY),
+                    CrownCounter().At(95, 0),
+                    StarCounter().At(261, 0)),
                 Fill("BlockOperationPanel", Color.Clear).Blocking())
             .With(panel)
             .Hidden();
@@ -27,5 +28,9 @@ internal static class LevelScreen
             .Stretched()
             .Into(view => view.RectTransform.OffsetMax = new(0, -HeaderHeight))
             .Holding(Picture("Level/fade").At(Anchor.Top, 0, -9), Picture("Level/fade").Turned(180).At(Anchor.Bottom, 0, 9))
-            .With(new RecyclingList { RowHeight = ChapterRow.Height, Templates = { [LevelPanel.RowTemplate] = new(ChapterRow.Build) } });
+            .With(new RecyclingList
+            {
+                RowHeight = ChapterRow.Height,
+                Templates = { [LevelPanel.RowTemplate] = new(ChapterRow.Build) },
+            });
 }

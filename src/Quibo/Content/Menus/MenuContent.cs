@@ -5,10 +5,10 @@ namespace Quibo.Content;
 /// <summary>The templates of the menus, and the parts that their screens share.</summary>
 internal static class MenuContent
 {
-    /// <summary>The height, on a screen, of the middle of its header.</summary>
-    public const float HeaderY = 577;
-
     public static void Register() => Resources.RegisterTemplate(LevelItem.TemplatePath, LevelButton.Build);
+
+    /// <summary>The line along the top of a menu.</summary>
+    public static SceneObject Header(params SceneObject[] parts) => Group("Top", parts).At(Anchor.Top, 0, -63);
 
     public static SceneObject CrownCounter() => Counter("Crown", "Icons/crown", "textCrownCount");
 
@@ -17,7 +17,8 @@ internal static class MenuContent
     /// <summary>A four-pointed star that swells and shrinks, once in <paramref name="period"/> seconds.</summary>
     public static SceneObject Twinkle(Color color, float size, float period) =>
         Picture("Glyphs/spark").Resized(size).Tinted(color).Playing(
-            new AnimationClip("twinkle", period) { Loops = true }.Animate("", Channel.Scale, (0, 1), (period / 2, 0.45f), (period, 1)));
+            new AnimationClip("twinkle", period) { Loops = true }
+                .Animate("", Channel.Scale, (0, 1), (period / 2, 0.45f), (period, 1)));
 
     /// <summary>Fades a part in while it grows to its size, with a bounce.</summary>
     public static AnimationClip PopIn(this AnimationClip clip, string path, float start, float length = 0.35f) => clip

@@ -8,14 +8,10 @@ public static class RatingWindow
     private const int StarCount = 5;
     private const float StarPitch = 98, ButtonWidth = 236, ButtonHeight = 88;
 
-    private static readonly Color Paw = Color.Rgb(0xFFA531);
-
     public static SceneObject Build()
     {
         var window = new WndRate();
-        var card = Card("Card", 580, 490).Holding(
-            Pill("Paw", 34, 28, Paw).At(-68, 243),
-            Pill("Paw", 34, 28, Paw).At(68, 243),
+        var card = MascotCard(580, 490).Holding(
             Label("Title", Style.Title, Wording.Of("Enjoying Quibo?", "喜欢 Quibo 吗？"), 500).At(0, 166),
             Label("Hint", Style.Caption, Wording.Of("Tap a star to tell us.", "点亮星星，给我们打个分吧。"), 500).At(0, 114),
             Group("Stars", Enumerable.Range(1, StarCount).Select(index => Star(window, index))).At(0, 24),
@@ -24,9 +20,11 @@ public static class RatingWindow
             TextButton("BtnLater", Tone.Blue, Wording.Of("Later", "以后再说"), ButtonWidth).At(-130, -152).OnClick(window.Later),
             RateButton(window).At(130, -152));
         return Fill("WndRate", Palette.Scrim).Blocking()
-            .Holding(Group("Window", Picture("Icons/orange").Resized(0.92f).At(0, 295), card).At(0, -20))
+            .Holding(card.At(0, -20))
             .With(window)
-            .Playing(new AnimationClip("open", 0.3f).Animate("", Channel.Alpha, (0, 0), (0.15f, 1)).PopIn("Window", start: 0, length: 0.3f))
+            .Playing(new AnimationClip("open", 0.3f)
+                .Animate("", Channel.Alpha, (0, 0), (0.15f, 1))
+                .PopIn("Card", start: 0, length: 0.3f))
             .Hidden();
     }
 
@@ -48,7 +46,8 @@ public static class RatingWindow
     private static SceneObject RateButton(WndRate window)
     {
         var caption = Wording.Of("Rate", "评分");
-        var greyedOut = Picture("GreyedOut", Art.Slab(ButtonWidth + 1, ButtonHeight + 1, 30, Palette.Sand, Palette.CardLip, lip: 8))
+        var slab = Art.Slab(ButtonWidth + 1, ButtonHeight + 1, 30, Palette.Sand, Palette.CardLip, lip: 8);
+        var greyedOut = Picture("GreyedOut", slab)
             .Holding(Label("Text", Style.On(Tone.White).In(Palette.Caption.WithAlpha(0.55f)), caption));
         return TextButton("BtnRate", Tone.Green, caption, ButtonWidth, ButtonHeight)
             .Holding(greyedOut)

@@ -2,7 +2,7 @@ using static Quibo.Content.Kit;
 
 namespace Quibo.Content;
 
-/// <summary>The title's melon. Over and over a line is drawn through it, and its halves spring apart, rock, and close again.</summary>
+/// <summary>The title's melon. Over and over a line cuts it, and its halves spring apart, rock, and close again.</summary>
 internal static class TitleMelon
 {
     // Seconds into the clip.
@@ -46,7 +46,8 @@ internal static class TitleMelon
     {
         var (x, lean) = (side * Gap, -side * Lean);
         clip.Animate(half, Channel.X, (Cut, 0), (Parted, x, Ease.OutBack), (Closing, x), (Closed, 0, Ease.InBack))
-            .Animate(half, Channel.Y, (Cut, 0), (Cut + 0.14f, 16, Ease.OutQuad), (1.5f, 0), (2.9f, 6), (4.4f, 0), (5.9f, 6), (Closing, 0))
+            .Animate(half, Channel.Y,
+                (Cut, 0), (Cut + 0.14f, 16, Ease.OutQuad), (1.5f, 0), (2.9f, 6), (4.4f, 0), (5.9f, 6), (Closing, 0))
             .Animate(half, Channel.Angle,
                 (Cut, 0), (Parted, lean, Ease.OutBack), (2.9f, lean * 0.75f), (4.4f, lean), (5.9f, lean * 0.75f), (Closing, lean),
                 (Closed, 0, Ease.InBack));

@@ -38,18 +38,20 @@ internal static partial class TitleScreen
     private static SceneObject Bubble(string name, float width, float height, params SceneObject[] content)
     {
         const float Tail = 16;
-        var tail = FormattableString.Invariant($"M{BubbleTailFromLeft - width / 2 - Tail} {height / 2 - 5}h{2 * Tail}l{-Tail} {Tail}z");
+        var (tailLeft, tailTop) = (BubbleTailFromLeft - width / 2 - Tail, height / 2 - 5);
+        var tail = FormattableString.Invariant($"M{tailLeft} {tailTop}h{2 * Tail}l{-Tail} {Tail}z");
         var sprite = new ShapeSprite(
             new(width, height + 2 * Tail),
             new Shape.Box(Vector2.Zero, new(width, height), 36, Palette.CardLip),
             new Shape.Path(tail, Palette.CardLip) { Stroke = 8 },
-            new Shape.Box(Vector2.Zero, new(width - 8, height - 8), 32, Color.White),
-            new Shape.Path(tail, Color.White));
+            new Shape.Box(Vector2.Zero, new(width - 8, height - 8), 32, Palette.Sand),
+            new Shape.Path(tail, Palette.Sand));
         return Picture(name, sprite).Blocking().Holding(content).Pivoted(new(BubbleTailFromLeft / width, 0)).At(0, 48).Hidden()
             .Playing(new AnimationClip("open", 0.3f).PopIn("", start: 0, length: 0.3f));
     }
 
-    private static SceneObject SmallButton(string name, string glyph) => IconButton(name, Tone.White, glyph, SmallWidth, SmallHeight);
+    private static SceneObject SmallButton(string name, string glyph) =>
+        IconButton(name, Tone.White, glyph, SmallWidth, SmallHeight);
 
     private static SceneObject Switch(string name, string icon) =>
         Button(name, Tone.White, SmallWidth, SmallHeight, Picture("Login/" + icon).Named("Icon"));

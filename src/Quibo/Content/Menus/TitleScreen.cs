@@ -1,4 +1,5 @@
 using static Quibo.Content.Kit;
+using static Quibo.Content.MenuContent;
 
 namespace Quibo.Content;
 
@@ -12,7 +13,7 @@ internal static partial class TitleScreen
                 TitleScenery.Build().With(new ClickArea()).With<ClickArea>(area => area.Clicked += panel.OnClickHideSetting),
                 Group("Logo", Logo()).At(0, 376),
                 Group("Melon", TitleMelon.Build()).At(0, 34),
-                Group("Top", MenuContent.CrownCounter().At(-261, 0), MenuContent.StarCounter().At(261, 0)).At(0, MenuContent.HeaderY),
+                Header(CrownCounter().At(-261, 0), StarCounter().At(261, 0)),
                 Group("Center", StartButton(panel).At(0, -280), SmallButtons(panel).At(0, -442)),
                 IconButton("BtnConsent", Tone.Blue, "shield").At(262, -280).With(new GDPRButton()),
                 Group("CrossPromoView").Sized(720, 110).At(Anchor.Bottom, 0, 55),
@@ -27,7 +28,7 @@ internal static partial class TitleScreen
             .With(new TextLocalization { key = "@1001" })
             .Playing(new AnimationClip("float", 4.4f) { Loops = true }
                 .Animate("", Channel.Y, (0, -3), (2.2f, 5), (4.4f, -3))
-                .Animate("", Channel.Angle, (0, 0, Ease.Linear), (1.1f, 0.8f, Ease.OutSine), (3.3f, -0.8f), (4.4f, 0, Ease.InSine)));
+                .Animate("", Channel.Angle, (0, 0), (1.1f, 0.8f, Ease.OutSine), (3.3f, -0.8f), (4.4f, 0, Ease.InSine)));
 
     private static SceneObject StartButton(LoginPanel panel) =>
         Button("BtnStart", Tone.Green, 340, 124, Glyph("play", Tone.Green, 1.75f).At(2, 0).Playing(Beckoning()))

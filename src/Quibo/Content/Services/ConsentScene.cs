@@ -63,10 +63,7 @@ internal static class ConsentScene
 
     /// <summary>A hidden card over whose top the mascot looks.</summary>
     private static SceneObject Page(string name, float height, params SceneObject[] content) =>
-        Group(name,
-                Picture("Icons/orange").Resized(0.92f).At(0, height / 2 + 50),
-                Card("Card", CardWidth, height),
-                Picture("Dialog/paws").At(0, height / 2 - 2))
+        Group(name, MascotCard(CardWidth, height))
             .Holding(content)
             .At(0, -24)
             .Playing(new AnimationClip("turn", 0.3f).Animate("", Channel.Scale, (0, 0.94f), (0.3f, 1, Ease.OutBack)))

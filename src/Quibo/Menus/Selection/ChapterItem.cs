@@ -12,8 +12,9 @@ public sealed class ChapterItem : Component
     private int mPageNo;
 
     /// <summary>Reads eight hexadecimal digits, RRGGBBAA.</summary>
-    public static Color HexToColor(string hex) =>
-        Color.TryParse(hex, out var color) ? color : throw new DataException($"The colour \"{hex}\" is not of the form RRGGBBAA.");
+    public static Color HexToColor(string hex) => Color.TryParse(hex, out var color)
+        ? color
+        : throw new DataException($"The colour \"{hex}\" is not of the form RRGGBBAA.");
 
     public int GetChapterId() => mPageNo;
 
@@ -71,8 +72,8 @@ public sealed class ChapterItem : Component
 
     private LevelItem ButtonAt(int slot)
     {
-        var buttons = _levelParent.Children;
-        var button = slot < buttons.Count ? buttons[slot] : Resources.Require<Template>(LevelItem.TemplatePath).Instantiate(_levelParent);
+        var button = _levelParent.Children.ElementAtOrDefault(slot)
+            ?? Resources.Require<Template>(LevelItem.TemplatePath).Instantiate(_levelParent);
         return button.Require<LevelItem>();
     }
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quibo.Menus;
 
-/// <summary>A level's button: its number, picture, stars, crown and lock. A chapter's last level shows the gift until it opens.</summary>
+/// <summary>A level's button: number, picture, stars, crown and lock. A chapter's last shows the gift until it opens.</summary>
 public sealed partial class LevelItem : Component
 {
     public const string TemplatePath = "UI/Prefab/LevelItem";
@@ -16,7 +16,7 @@ public sealed partial class LevelItem : Component
 
     public Text textLevel { get; set; } = null!;
 
-    /// <summary>What the number stands on. It holds <see cref="textLevel"/>, and takes the chapter's colour as the ring does.</summary>
+    /// <summary>What the number stands on. It holds <see cref="textLevel"/> and takes the chapter's colour.</summary>
     public Image levelBadge { get; set; } = null!;
 
     public Image levelIcon { get; set; } = null!;

@@ -16,7 +16,8 @@ public sealed partial class LevelPanel : MenuPanel
         RefreshTotals();
         if (resetPos)
             ScrollToCurrentChapter();
-        foreach (var button in _loopScrollView.ShownRows.SelectMany(row => row.Owner.GetAllBelow<LevelItem>(includeInactive: true)))
+        var buttons = _loopScrollView.ShownRows.SelectMany(row => row.Owner.GetAllBelow<LevelItem>(includeInactive: true));
+        foreach (var button in buttons)
             button.RefreshLevelStatus();
     }
 

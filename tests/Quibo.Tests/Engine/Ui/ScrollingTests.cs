@@ -14,7 +14,8 @@ public sealed class ScrollingTests : IDisposable
 
     public ScrollingTests()
     {
-        _list.Templates["Row"] = new(() => Group("Row").Sized(600, RowHeight).Into(row => row.OnClick(() => _pressed.Add(row.Name))));
+        _list.Templates["Row"] = new(() =>
+            Group("Row").Sized(600, RowHeight).Into(row => row.OnClick(() => _pressed.Add(row.Name))));
         _area = Scrolling("List", 0).Sized(600, ViewHeight).With(_list).Place(_game.Canvas).Require<ScrollArea>();
         _list.Init(Rows, (list, index) => list.TakeRow("Row").Owner.Named($"Row{index}").Require<ListRow>());
     }
