@@ -78,10 +78,10 @@ public class TutorialTests
         for (var attempt = 0; attempt < 20; attempt++)
             game.DragAlongHint(0);
         Assert.Equal(0, game.Cutter.GetPlayerSliceCount());
-        Assert.True(game.Shown("GamePlayMainUI").Require<GamePlayMainUI>()._isLockUI);
+        Assert.True(game.PlayScreen._isLockUI);
 
         game.Tap(game.Tutorial!.Child("BtnClose"));
-        Assert.False(game.Shown("GamePlayMainUI").Require<GamePlayMainUI>()._isLockUI);
+        Assert.False(game.PlayScreen._isLockUI);
         game.DragAlongHint();
         Assert.NotNull(game.Tutorial);
         Assert.Equal(1, game.Cutter.GetPlayerSliceCount());

@@ -51,7 +51,8 @@ internal static partial class Tutorials
     /// <summary>An upright dashed line between two markers, not yet drawn; it fills from the top.</summary>
     private static SceneObject CutLine(string name, float length)
     {
-        Shape[] layers = [Dashes(length, dash: 14, gap: 15, Color.Black, width: 6), .. Marker(-length / 2), .. Marker(length / 2)];
+        var dashes = Dashes(length, dash: 14, gap: 15, Color.Black, width: 6);
+        Shape[] layers = [dashes, .. Marker(-length / 2), .. Marker(length / 2)];
         return Picture(name, new ShapeSprite(new(2 * MarkerRadius + 2, length + 2 * MarkerRadius), layers))
             .With<Image>(line => (line.FillOrigin, line.FillAmount) = (FillOrigin.Top, 0));
     }
@@ -62,7 +63,8 @@ internal static partial class Tutorials
         return new(string.Concat(starts.Select(y => FormattableString.Invariant($"M0 {y}v{dash}"))), color) { Stroke = width };
     }
 
-    private static Shape[] Marker(float y) => [Disc(y, MarkerRadius, Color.Black), Disc(y, 11, Color.White), Disc(y, 6, Tone.Red.Face)];
+    private static Shape[] Marker(float y) =>
+        [Disc(y, MarkerRadius, Color.Black), Disc(y, 11, Color.White), Disc(y, 6, Tone.Red.Face)];
 
     private static Shape.Box Disc(float y, float radius, Color color) => new(new(0, y), new(2 * radius), radius, color);
 }

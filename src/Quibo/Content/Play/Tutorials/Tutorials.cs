@@ -2,7 +2,7 @@ using static Quibo.Content.Kit;
 
 namespace Quibo.Content;
 
-/// <summary>The three tutorial panels: a card with a stage, on which the level's own picture is cut, over a row of stars.</summary>
+/// <summary>The three tutorial panels: a card on which the level's own picture is cut, over a row of stars.</summary>
 internal static partial class Tutorials
 {
     /// <summary>Canvas units to one of the units in which the script moves things on "Bg".</summary>
