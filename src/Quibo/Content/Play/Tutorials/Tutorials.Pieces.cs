@@ -25,7 +25,7 @@ internal static partial class Tutorials
         scan.Require<MeshRenderer>().Material?.SetFloat("_runningTime", seconds));
 
     private static IEnumerable<SceneObject> Halves(string level, string scan) =>
-        Pieces(level, scan, labelAt: new(104, -112), ("Left", new(-1, 0)), ("Right", new(1, 0)));
+        Pieces(level, scan, labelAt: new(80, -118), ("Left", new(-1, 0)), ("Right", new(1, 0)));
 
     private static IEnumerable<SceneObject> Quarters(string level, string scan) => Pieces(level, scan, labelAt: new(122, 112),
         ("TopLeft", new(-1, 1)), ("TopRight", new(1, 1)), ("BottomLeft", new(-1, -1)), ("BottomRight", new(1, -1)));
