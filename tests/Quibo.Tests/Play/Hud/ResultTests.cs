@@ -76,7 +76,7 @@ public class ResultTests
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(9));
         game.PassLevel();
-        game.Tap("WndRate/Window/Card/BtnLater");
+        game.Tap("WndRate/Card/BtnLater");
         game.Tap(Replay);
 
         game.PassLevel();
