@@ -21,7 +21,7 @@ public sealed partial class HeadlessGame
     /// <summary>Waits from the last cut to the frame in which the result is handed over.</summary>
     public void AwaitResult() => AdvanceUntil(() => GameManager.IsFinishLevel, withinSeconds: 3);
 
-    /// <summary>Waits from the last cut of a pass until the result's buttons, or the gift's, are at rest and can be pressed.</summary>
+    /// <summary>Waits from the last cut of a pass until the result's buttons, or the gift's, can be pressed.</summary>
     public void AwaitResultButtons()
     {
         AwaitResult();

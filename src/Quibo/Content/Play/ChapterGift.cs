@@ -34,12 +34,13 @@ internal static class ChapterGift
         Panel("Gift",
             Fill("Scrim", Palette.Ink).Blocking(),
             Group("Sky", SkyStars.Select(star =>
-                MenuContent.Twinkle(Tone.Purple.Face, star.Size, period: 1 + star.Size).At(star.X, star.Y))),
+                MenuContent.Twinkle(Tone.Purple.Face, 1.5f * star.Size, period: 1 + star.Size).At(star.X, star.Y))),
             Label("Greeting", Style.Title.In(Color.White), Wording.Of("Chapter complete!", "章节完成！"), 600).At(0, 460),
             Group("GiftBar",
                 Group("Gift",
                     Group("Glow", Rays()).At(0, HintY),
-                    ResultBanners.Ribbon(Tone.Gold, Label("Text", Style.Title, Common.GetString("@1007") + " +1", 300)).At(0, 360),
+                    ResultBanners.Ribbon(Tone.Gold, Label("Text", Style.Title, Common.GetString("@1007") + " +1", 300))
+                        .At(0, 360),
                     Group("Box", Group("hint", Medal())),
                     Group("Parcel", Picture("Gift/box"), Picture("Gift/lid")),
                     TextButton("collectButton", Tone.Green, Common.GetString("@1023"), width: 320).At(0, -340)
@@ -112,7 +113,8 @@ internal static class ChapterGift
     {
         const float Gone = BurstTime + 0.6f;
         clip.Animate(Lid, Channel.X, (BurstTime, 0), (Gone, -330, Ease.Linear))
-            .Animate(Lid, Channel.Y, (BurstTime, LidY), (BurstTime + 0.35f, LidY + 330, Ease.OutQuad), (Gone, LidY + 230, Ease.InQuad))
+            .Animate(Lid, Channel.Y,
+                (BurstTime, LidY), (BurstTime + 0.35f, LidY + 330, Ease.OutQuad), (Gone, LidY + 230, Ease.InQuad))
             .Animate(Lid, Channel.Angle, (BurstTime, 0), (Gone, 75, Ease.Linear))
             .Animate(Lid, Channel.Alpha, (Gone - 0.2f, 1), (Gone, 0));
     }

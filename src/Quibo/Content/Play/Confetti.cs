@@ -32,8 +32,10 @@ internal static class Confetti
     private static ParticleEffect Cannon(float aim) =>
         Paper(56) with { Direction = (aim - 17, aim + 17), Speed = (1200, 3300), Birth = (0, 0.12f) };
 
+    private static Sprite Scrap(string shape) => Art.Named("GamePlay/confetti-" + shape);
+
     private static ParticleEffect Paper(int count) =>
-        new([Art.Named("GamePlay/confetti-strip"), Art.Named("GamePlay/confetti-dot"), Art.Named("GamePlay/confetti-curl")], count)
+        new([Scrap("strip"), Scrap("dot"), Scrap("curl")], count)
         {
             Colors = [Tone.Red.Face, Tone.Gold.Face, Tone.Green.Face, Tone.Blue.Face, Tone.Purple.Face],
             Lifetime = (1.3f, 1.6f),

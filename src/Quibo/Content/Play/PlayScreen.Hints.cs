@@ -35,7 +35,8 @@ internal static partial class PlayScreen
         var message = Common.GetString("@1014").Replace("s？", "s?", StringComparison.Ordinal);
 
         return Card("hintPlay", 640, 152, radius: 36).Blocking().Holding(
-                Label("Message", Style.Message.Sized(28).LeftAligned(), message, BarWidth, 84).Pivoted(Anchor.Left).At(barAt.X, 16),
+                Label("Message", Style.Message.Sized(28).LeftAligned(), message, BarWidth, 84)
+                    .Pivoted(Anchor.Left).At(barAt.X, 16),
                 Pill("Track", BarWidth, 14, Palette.Sand).Pivoted(Anchor.Left).At(barAt.X, barAt.Y),
                 CountdownBar(BarWidth, 14).At(barAt.X, barAt.Y),
                 HintButton("hintTitle", screen.OnClickHintPlay, Bulb(), HintCaption()).At(buttonAt.X, buttonAt.Y),

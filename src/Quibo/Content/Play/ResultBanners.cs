@@ -3,10 +3,10 @@ using Relay = Quibo.Play.GamePlayMainUITopLeftAnimEvents;
 
 namespace Quibo.Content;
 
-/// <summary>The ribbon of each grade, with its stars or crown. Parts are placed from the screen's middle, 130 below the top.</summary>
+/// <summary>Each grade's ribbon, with its stars or crown. Parts are placed from the middle, 130 below the top.</summary>
 internal static class ResultBanners
 {
-    /// <summary>When a banner calls the bottom bar up: before the chapter progress, or a first pass would show no gift bar.</summary>
+    /// <summary>When the bottom bar is called up: before the chapter progress, or a first pass would show no gift bar.</summary>
     public const float BottomBarTime = 1.3f;
 
     private const float RibbonY = -92;
@@ -77,7 +77,7 @@ internal static class ResultBanners
 
         var prize = Group("Prize", SparkSpots.Select((spot, i) => Group($"Spark{i}", Twinkle(spot.Size)).At(spot.X, spot.Y)))
             .Holding(
-                Confetti.Emitter("Burst", Confetti.Sparks(18, speed: 760) with { Birth = Landing }, playsWhenShown: true).At(0, -22),
+                Confetti.Emitter("Burst", Confetti.Sparks(18, speed: 760) with { Birth = Landing }, playsWhenShown: true),
                 Picture("Icons/crown-rim").Named("Crown").Resized(2.1f).At(0, -24));
         return Banner(clip, Tone.Purple, "@1010", prize);
     }

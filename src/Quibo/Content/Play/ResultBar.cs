@@ -28,7 +28,7 @@ internal static class ResultBar
             IconButton(Share, Tone.Blue, "share", width: 96),
             Group("ConfettiLeftRoot").At(-370, -380),
             Group("ConfettiRightRoot").At(370, -380))
-        .With(new Animator { Clips = [.. BottomBarState.All.SelectMany(state => (AnimationClip[])[Entrance(state), Idle(state)])] })
+        .With(new Animator { Clips = [.. BottomBarState.All.Select(Entrance), .. BottomBarState.All.Select(Idle)] })
         .With(new GamePlayMainUIBottomAnimEvents())
         .Hidden();
 

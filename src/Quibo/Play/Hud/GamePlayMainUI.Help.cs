@@ -20,7 +20,9 @@ public sealed partial class GamePlayMainUI
     }
 
     private static HintPrice PriceOfHint =>
-        GameManager.IsFreeHelpLevel() ? HintPrice.Nothing : GameData.GetFreeHintCount() > 0 ? HintPrice.FreeHint : HintPrice.Video;
+        GameManager.IsFreeHelpLevel() ? HintPrice.Nothing
+        : GameData.GetFreeHintCount() > 0 ? HintPrice.FreeHint
+        : HintPrice.Video;
 
     public static void OnClickBtnCrownFree()
     {

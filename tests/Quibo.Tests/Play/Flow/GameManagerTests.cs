@@ -36,7 +36,8 @@ public class GameManagerTests
         Assert.InRange(float.Parse(end.Values[4], CultureInfo.InvariantCulture), 1.7f, 2.2f);
 
         game.Restart();
-        Assert.Equal((3, 1, 4), (GameData.GetSingleLevelStar(6), GameData.GetSingleLevelCrown(6), GameData.GetSingleLevelGoldStarLevel(6)));
+        Assert.Equal((3, 1), (GameData.GetSingleLevelStar(6), GameData.GetSingleLevelCrown(6)));
+        Assert.Equal(4, GameData.GetSingleLevelGoldStarLevel(6));
         Assert.Equal((7, 18, 1), (GameData.GetMaxPlayableLevel(), GameData.GetTotalStarCount(), GameData.GetTotalFailCount()));
         Assert.Equal(0, GameData.GetLevelFailCount(6));
     }
@@ -92,23 +93,23 @@ public class GameManagerTests
         Assert.Equal(atStart + 2 + 1.9, manager.GetLevelDuration(), tolerance: 0.15);
     }
 
-    [Fact]
-    public void APlayThatBeginsEarlyIsLeftAloneByTheStepsOfTheFailBeforeIt()
+    // Before the banner, before the reason, and with the automatic restart already asked for.
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(1.2)]
+    [InlineData(2.2)]
+    public void APlayThatBeginsEarlyIsLeftAloneByTheStepsOfTheFailBeforeIt(double secondsIntoFail)
     {
-        // Before the banner, before the reason, and with the automatic restart already asked for.
-        foreach (var secondsIntoFail in new[] { 0.3, 1.2, 2.2 })
-        {
-            using var game = HeadlessGame.Playing(Saves.AtLevel(6));
-            game.CutOff(30);
-            game.AwaitResult();
-            game.Advance(secondsIntoFail);
+        using var game = HeadlessGame.Playing(Saves.AtLevel(6));
+        game.CutOff(30);
+        game.AwaitResult();
+        game.Advance(secondsIntoFail);
 
-            // The reward of a video is the one thing that can restart a locked screen.
-            game.PlayScreen.OnRewardSuccess(1);
-            game.Advance(4);
+        // No press restarts a locked screen, but the late reward of a video does.
+        game.PlayScreen.OnRewardSuccess(1);
+        game.Advance(4);
 
-            Assert.False(game.Shows("GamePlayMainUI/ResultBannerLose") || game.Shows(FailReason));
-            Assert.Equal(2, GameData.GetLevelPlayedCount(6));
-        }
+        Assert.False(game.Shows("GamePlayMainUI/ResultBannerLose") || game.Shows(FailReason));
+        Assert.Equal(2, GameData.GetLevelPlayedCount(6));
     }
 }

@@ -11,8 +11,8 @@ public class HintTests
     public void TheHelpButtonShowsItsPriceAndTakesIt(int level, int hints, string look, bool helps, int hintsLeft)
     {
         using var game = HeadlessGame.Playing(WithHints(level, hints));
-        var parts = game.Shown(Help).Children.Where(part => part.IsActive && part.Name.Contains("Hint", StringComparison.Ordinal));
-        Assert.Equal(look, string.Join(' ', parts.Select(part => part.Name)));
+        var parts = game.Shown(Help).Children.Where(part => part.IsActive).Select(part => part.Name);
+        Assert.Equal(look, string.Join(' ', parts.Where(name => name.Contains("Hint", StringComparison.Ordinal))));
 
         game.Tap(Help);
 
@@ -38,13 +38,37 @@ public class HintTests
         Assert.True(game.Shows(Help + "/HintText"));
     }
 
+    [Theory]
+    [InlineData(Help, "WatchVideoHelp", "start 1, end 7, start 10")]
+    [InlineData(CrownVideo, "WatchVideoGetCrown", "start 1, end 2, start 7")]
+    public void AWatchedVideoRestartsTheLevelWithItsHint(string button, string counter, string plays)
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(6));
+        if (button == CrownVideo)
+        {
+            game.CutOff(48);
+            game.AwaitResultButtons();
+        }
+
+        game.Tap(button);
+        game.WatchVideo();
+
+        Assert.Equal((true, 1, plays), (game.Cutter.IsShowingHelp(), KeyValueStore.GetInt(counter), game.Plays()));
+    }
+
     [Fact]
-    public void ATutorialLevelShowsItsHintAndNoHelpButton()
+    public void ATutorialLevelHasItsHintAtOnceAndRepeatsItsTutorialFromTheSecondFail()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(4));
 
         Assert.True(game.Cutter.IsShowingHelp() && game.PlayScreen._isLockUI);
         Assert.False(game.Shows(Help));
+        game.CloseTutorial();
+
+        game.FailLevel();
+        Assert.Null(game.Tutorial);
+        game.FailLevel();
+        Assert.NotNull(game.Tutorial);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ internal static class Paths
             .Where(icon => icon.IsActive)
             .Select(icon => icon.Children.Last(look => look.IsActive).Name));
 
-        /// <summary>Asserts that something comes about this long after <paramref name="since"/>, give or take three frames.</summary>
+        /// <summary>Asserts that something comes this long after <paramref name="since"/>, or up to three frames later.</summary>
         public void Expect(double since, double after, Func<bool> condition)
         {
             game.AdvanceUntil(condition);

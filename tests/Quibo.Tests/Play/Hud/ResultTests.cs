@@ -11,7 +11,8 @@ public class ResultTests
     [InlineData(6, 49, "ResultBannerPassStar3", "ResultBottomBarCrownAds", "win starIn starIn starIn finishButton")]
     [InlineData(6, 48, "ResultBannerPassStar2", "ResultBottomBarCrownAds", "win starIn starIn finishButton")]
     [InlineData(2, 47, "ResultBannerPassStar1", "ResultBottomBarCrownFree", "win starIn finishButton")]
-    public void AFirstPassShowsItsBannerFillsTheGiftBarAndThenUnlocks(int level, int percent, string banner, string state, string sounds)
+    public void AFirstPassShowsItsBannerFillsTheGiftBarAndThenUnlocks(
+        int level, int percent, string banner, string state, string sounds)
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(level));
         game.CutOff(percent);
@@ -29,7 +30,8 @@ public class ResultTests
         Assert.Equal(level / 12f, game.Shown(GiftBar).Child<Image>("bar02").FillAmount);
         Assert.Equal(state + "Idle", game.Shown(Bottom).Require<Animator>().Playing);
         Assert.Equal(sounds, string.Join(' ', game.Sounds.SkipWhile(sound => sound != "win")));
-        Assert.Equal([$"{percent}%", $"{100 - percent}%"], game.Shown("Text_Area_Root").GetAllBelow<Text>().Select(text => text.Value).Order());
+        var labels = game.Shown("Text_Area_Root").GetAllBelow<Text>().Select(text => text.Value);
+        Assert.Equal([$"{percent}%", $"{100 - percent}%"], labels.Order());
         Assert.Equal("Pass", Assert.Single(game.Shown("PlayBackdrop").Children, layer => layer.IsActive).Name);
     }
 

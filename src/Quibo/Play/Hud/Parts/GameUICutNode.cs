@@ -18,6 +18,7 @@ public sealed class GameUICutNode : GameUIIconNode
     public void TweenScale()
     {
         Transform.LocalScale = Vector3.One;
-        Transform.ScaleTo(new Vector3(Swell, Swell, 1), PulseTime).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopMode.Yoyo).Id(PulseId);
+        Transform.ScaleTo(new Vector3(Swell, Swell, 1), PulseTime)
+            .Ease(Ease.InOutSine).Loops(Tween.Forever, LoopMode.Yoyo).Id(PulseId);
     }
 }

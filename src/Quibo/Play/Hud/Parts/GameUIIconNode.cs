@@ -1,6 +1,6 @@
 namespace Quibo.Play;
 
-/// <summary>An icon of the level's requirements, which shows its child "Normal" until it is used and "Use" from then on.</summary>
+/// <summary>An icon of the level's requirements, which shows its child "Normal" until it is used, then "Use".</summary>
 public abstract class GameUIIconNode : Component
 {
     /// <summary>How large an icon grows to draw the eye.</summary>
