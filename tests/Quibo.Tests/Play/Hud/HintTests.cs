@@ -121,6 +121,23 @@ public class HintTests
         Assert.False(game.Cutter.IsShowingHelp());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePanelsVideoGivesTheHintOnlyIfItIsWatched(bool isWatched)
+    {
+        using var game = AfterTwoFails();
+        game.Advance(2);
+        RecordingPlatform.Attach().Answers[YXUtils.ACTION_RETSTR_ADCOLONY_IS_READY] = "1";
+
+        game.Tap(HintPanel + "/hintTitle");
+        if (isWatched)
+            RecordingPlatform.Report(YXUtils._ACTION_VOID_CALLBACK_ADCOLONY_REWARD);
+        RecordingPlatform.Report(YXUtils._ACTION_VOID_CALLBACK_ADCOLONY_VIDEO_STOP);
+
+        Assert.Equal((isWatched, !isWatched), (game.Cutter.IsShowingHelp(), game.Shows(HintPanel)));
+    }
+
     [Fact]
     public void ThePanelDoesNotFlyInOverACutThatWasMadeBeforeIt()
     {
