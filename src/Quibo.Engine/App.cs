@@ -39,7 +39,10 @@ public static class App
 
         Lifecycle.RunFirstFrames();
         for (var steps = Time.TakeFixedSteps(); steps > 0; steps--)
+        {
             Lifecycle.RunFixedStep();
+            Log.Guard(Physics3D.Simulation, static simulation => simulation?.Step());
+        }
 
         UiInput.Step();
         EventCamera.Step();

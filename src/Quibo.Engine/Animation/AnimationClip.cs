@@ -1,13 +1,5 @@
 namespace Quibo.Engine.Animation;
 
-/// <param name="Ease">How the value travels from the key before to this one.</param>
-public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease.InOutSine)
-{
-    public static implicit operator Keyframe((float Time, float Value) key) => new(key.Time, key.Value);
-
-    public static implicit operator Keyframe((float Time, float Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
-}
-
 /// <summary>Keyframes for the objects below an animated one, and events that name methods of its components.</summary>
 public sealed class AnimationClip(string name, float length)
 {
@@ -48,19 +40,6 @@ public sealed class AnimationClip(string name, float length)
 
     internal sealed record Track(string Path, Channel Channel, Keyframe[] Keys)
     {
-        public float ValueAt(float time)
-        {
-            var reached = 0;
-            while (reached < Keys.Length && Keys[reached].Time <= time + Time.Tolerance)
-                reached++;
-
-            if (reached == 0)
-                return Keys[0].Value;
-            if (reached == Keys.Length || Channel.IsStepped)
-                return Keys[reached - 1].Value;
-
-            var (from, to) = (Keys[reached - 1], Keys[reached]);
-            return float.Lerp(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));
-        }
+        public float ValueAt(float time) => Keys.ValueAt(time, Channel.IsStepped);
     }
 }

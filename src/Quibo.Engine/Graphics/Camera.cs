@@ -1,15 +1,12 @@
 namespace Quibo.Engine.Graphics;
 
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    public Vector3 At(float distance) => Origin + Direction * distance;
-}
-
 /// <summary>A view of the world along its transform's z. As created, it shows exactly what the canvas covers.</summary>
 public sealed class Camera : Component
 {
     /// <summary>A camera of greater <see cref="Depth"/> than this draws over the overlay canvases.</summary>
     public const float CanvasDepth = 10;
+
+    private RenderTarget? _depthTexture;
 
     /// <summary>The first active camera that is marked <see cref="IsMain"/>.</summary>
     public static Camera? Main
@@ -44,13 +41,29 @@ public sealed class Camera : Component
     public float Depth { get; set; }
 
     /// <summary>One bit for each object layer that the camera sees.</summary>
-    public int CullingMask { get; set; } = ~0;
+    public int CullingMask { get; set; } = Layers.All;
 
     /// <summary>The colour that the view starts from; with none it draws over what earlier cameras drew.</summary>
     public Color? Background { get; set; }
 
     /// <summary>Where it draws; the screen when null.</summary>
     public RenderTarget? Target { get; set; }
+
+    /// <summary>Before each view, it also draws <see cref="DepthTexture"/>.</summary>
+    public bool RendersDepth { get; set; }
+
+    /// <summary>The depth of the solid meshes in view, packed as "Depth.frag" does. It is replaced when the screen is resized.</summary>
+    public RenderTarget DepthTexture
+    {
+        get
+        {
+            if (_depthTexture?.Size == Screen.Size)
+                return _depthTexture;
+
+            _depthTexture?.Dispose();
+            return _depthTexture = new RenderTarget(Screen.Width, Screen.Height);
+        }
+    }
 
     public Vector2 PixelSize => Target is { } target ? new(target.Width, target.Height) : Screen.Size;
 
@@ -89,6 +102,8 @@ public sealed class Camera : Component
         var origin = ScreenToWorld(screenPoint, Near);
         return new(origin, Vector3.Normalize(ScreenToWorld(screenPoint, Near + 1) - origin));
     }
+
+    protected override void OnDestroy() => _depthTexture?.Dispose();
 
     private float UnitsPerPixel(float distance) =>
         2 * (IsOrthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2)) / PixelSize.Y;

@@ -28,6 +28,10 @@ public sealed class Material(string shader = Shaders.Default)
 
     internal Dictionary<string, (UniformKind Kind, Vector4 Value, Texture? Texture)> Parameters => _parameters;
 
+    /// <summary>For a solid thing in a scene with depth, lit from above and the left.</summary>
+    public static Material Solid(Color color, Texture? texture = null) =>
+        new(Shaders.Lit) { Color = color, MainTexture = texture, TestsDepth = true, WritesDepth = true, CullsBackFaces = true };
+
     /// <summary>A material from the resources is shared; whoever changes one for a single object takes a copy.</summary>
     public Material Copy()
     {

@@ -5,6 +5,9 @@ namespace Quibo.Engine;
 /// </summary>
 public static class Maths
 {
+    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, it accepts limits that cross: the lower one then holds.</summary>
+    public static float Clamp(float value, float min, float max) => Math.Max(min, Math.Min(value, max));
+
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Interpolates with <paramref name="amount"/> held between 0 and 1.</summary>
@@ -36,6 +39,8 @@ public static class Maths
     }
 
     public static Vector2 Xy(this Vector3 point) => new(point.X, point.Y);
+
+    public static Vector2 Xz(this Vector3 point) => new(point.X, point.Z);
 
     public static Vector3 WithZ(this Vector2 point, float z = 0) => new(point, z);
 

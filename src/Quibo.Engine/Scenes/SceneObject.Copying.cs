@@ -7,6 +7,10 @@ namespace Quibo.Engine.Scenes;
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class NotCopiedAttribute : Attribute;
 
+/// <summary>Marks a class that groups some of a component's settings, of which a copy gets an instance of its own.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class SettingsGroupAttribute : Attribute;
+
 public sealed partial class SceneObject
 {
     /// <summary>A deep copy, placed below <paramref name="parent"/> with the same local pose.</summary>
@@ -39,7 +43,7 @@ public sealed partial class SceneObject
         return copy;
     }
 
-    private static void CopySettings(Component from, object to, Dictionary<object, object> twins)
+    private static void CopySettings(object from, object to, Dictionary<object, object> twins)
     {
         foreach (var member in from.GetType().GetMembers(BindingFlags.Instance | BindingFlags.Public))
         {
@@ -67,6 +71,12 @@ public sealed partial class SceneObject
             return twin;
 
         var type = value.GetType();
+        if (type.IsDefined(typeof(SettingsGroupAttribute)))
+        {
+            CopySettings(value, twins[value] = Activator.CreateInstance(type)!, twins);
+            return twins[value];
+        }
+
         var isList = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
         if (!isList && !type.IsSZArray)
             return value;

@@ -84,6 +84,13 @@ public class Transform
 
     public Vector3 ToLocal(Vector3 worldPoint) => Vector3.Transform(worldPoint, WorldToLocal);
 
+    /// <summary>Turns the object upright with its z towards a point, unless it stands on that point.</summary>
+    public void LookAt(Vector3 worldPoint)
+    {
+        if (worldPoint != Position)
+            Rotation = Rotations.Looking(worldPoint - Position);
+    }
+
     /// <summary>Puts the object at its parent's origin, unturned and at scale 1.</summary>
     public void Reset() => (LocalPosition, LocalRotation, LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
 

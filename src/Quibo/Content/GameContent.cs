@@ -12,6 +12,7 @@ public static class GameContent
         Art.Register();
         FrameContent.Register();
         WidgetContent.Register();
+        SolidContent.Register();
         MenuContent.Register();
         ServiceContent.Register();
         Confetti.Register();

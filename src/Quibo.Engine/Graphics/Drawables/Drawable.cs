@@ -19,7 +19,7 @@ public abstract class Drawable : Component
 
     public int SortingOrder { get; set; }
 
-    internal virtual bool IsSeenBy(Camera camera) => (camera.CullingMask & 1 << Owner.Layer) != 0;
+    internal virtual bool IsSeenBy(Camera camera) => Owner.IsOnLayers(camera.CullingMask);
 
     protected internal abstract void Draw(Painter painter);
 

@@ -12,7 +12,12 @@ public static class Renderer
 
     private static readonly List<Camera> Cameras = [];
     private static readonly List<Drawable> InWorld = [];
+    private static readonly Material DepthOnly = new("Depth") { Blend = Blend.Opaque, TestsDepth = true, WritesDepth = true };
     private static Vector3 _eye, _gaze;
+    private static Camera? _drawing;
+
+    /// <summary>Raised when everything has moved and the screen is about to be drawn. Handlers may draw views of their own.</summary>
+    public static event Action? BeforeDrawing;
 
     /// <summary>The screen as it stands now, with all of its art in place.</summary>
     public static Bitmap Capture()
@@ -45,6 +50,8 @@ public static class Renderer
         Painter.SetView(target.Handle, target.Area, view);
         Rasters.WithoutDelay(() => draw(Painter));
         Painter.Flush();
+        if (_drawing is { } interrupted)
+            SetView(interrupted, interrupted.Target);
     }
 
     /// <summary>Starts rasterising the art of a tree, its hidden parts too, so that showing it later costs no frame.</summary>
@@ -66,6 +73,7 @@ public static class Renderer
 
     private static void DrawScreen()
     {
+        Log.Guard(BeforeDrawing);
         Gather();
         SetCanvasView();
         App.Host.Gpu.Clear(Screen.LetterboxColor, depth: false, wholeTarget: true);
@@ -123,8 +131,10 @@ public static class Renderer
 
     private static void Draw(Camera camera)
     {
-        var area = camera.Target?.Area ?? Screen.Viewport;
-        Painter.SetView(camera.Target?.Handle ?? 0, area, camera.View * camera.Projection);
+        if (camera.RendersDepth)
+            DrawDepth(camera);
+
+        SetView(_drawing = camera, camera.Target);
         App.Host.Gpu.Clear(camera.Background, depth: true);
 
         (_eye, _gaze) = (camera.Transform.Position, camera.Transform.Forward);
@@ -138,7 +148,22 @@ public static class Renderer
         if (camera.IsMain)
             Lifecycle.RunRendered();
         Painter.Flush();
+        _drawing = null;
     }
+
+    private static void DrawDepth(Camera camera)
+    {
+        SetView(camera, camera.DepthTexture);
+        App.Host.Gpu.Clear(Color.White, depth: true);
+        foreach (var drawable in InWorld)
+        {
+            if (drawable is MeshRenderer { Material.WritesDepth: true } solid && solid.IsSeenBy(camera))
+                solid.DrawWith(DepthOnly, Painter);
+        }
+    }
+
+    private static void SetView(Camera camera, RenderTarget? target) =>
+        Painter.SetView(target?.Handle ?? 0, target?.Area ?? Screen.Viewport, camera.View * camera.Projection);
 
     // Solid meshes go first, as translucent ones must be drawn over them.
     private static (int, int, bool, float, int) SortKey(Drawable drawable) => (

@@ -31,6 +31,8 @@ public abstract class Sprite : Texture
 
     internal void PaintOn(SKCanvas canvas) => Paint(canvas);
 
+    public override Bitmap Read() => Rasterise((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));
+
     /// <summary>Paints the art from (0, 0) at the upper left to its natural size.</summary>
     private protected abstract void Paint(SKCanvas canvas);
 

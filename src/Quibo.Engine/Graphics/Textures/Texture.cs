@@ -7,6 +7,9 @@ public abstract class Texture
     public abstract Vector2 Size { get; }
 
     internal abstract int Handle { get; }
+
+    /// <summary>Its pixels at its natural size.</summary>
+    public abstract Bitmap Read();
 }
 
 /// <summary>A texture of fixed pixels. It reaches the GPU when first drawn and stays there until disposed.</summary>
@@ -28,6 +31,8 @@ public sealed class PixelTexture(Bitmap bitmap, bool repeats = false) : Texture,
         Dispose();
     }
 
+    public override Bitmap Read() => bitmap;
+
     public void Dispose() => Rasters.Discard(Interlocked.Exchange(ref _handle, 0));
 }
 
@@ -46,7 +51,7 @@ public sealed class RenderTarget(int width, int height) : Texture, IDisposable
 
     internal override int Handle => _handle != 0 ? _handle : _handle = App.Host.Gpu.CreateTexture(width, height, [], false);
 
-    public Bitmap Read()
+    public override Bitmap Read()
     {
         Renderer.Painter.SetView(Handle, Area, Matrix4x4.Identity);
         return Bitmap.ReadFromGpu(Area);

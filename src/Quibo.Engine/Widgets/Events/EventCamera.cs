@@ -97,5 +97,14 @@ public sealed class EventCamera : Component
         return null;
     }
 
-    private SceneObject? ObjectAt(Vector2 screenPoint) => Root?.ObjectAt(screenPoint);
+    // Outside a root it serves a camera of the world, and picks the solid things that the user interface does not hide.
+    private SceneObject? ObjectAt(Vector2 screenPoint)
+    {
+        if (Root is { } root)
+            return root.ObjectAt(screenPoint);
+
+        return Owner.Get<Camera>() is { IsActive: true } camera && UiInput.ObjectAt(screenPoint) is null
+            ? Physics3D.Raycast(camera.ScreenPointToRay(screenPoint), camera.Far, camera.CullingMask)?.Collider?.Owner
+            : null;
+    }
 }

@@ -32,6 +32,10 @@ public sealed class GestureReader
     /// <summary>Whether a screen point is on the user interface, be it widgets or a canvas.</summary>
     public static bool IsOnUi(Vector2 posInScreen) => UiInput.ObjectAt(posInScreen) is not null;
 
+    /// <summary>Whether the nearest solid thing that a camera sees at a screen point is on one of these layers.</summary>
+    public static bool IsOnLayers(Vector2 posInScreen, Camera camera, int layerMask) =>
+        Physics3D.Raycast(camera.ScreenPointToRay(posInScreen))?.Collider?.Owner.IsOnLayers(layerMask) ?? false;
+
     /// <summary>Ignores all touches until every finger has been lifted.</summary>
     public void IgnoreUntilLifted() => _isObstacleTouched = true;
 

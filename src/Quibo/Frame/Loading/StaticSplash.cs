@@ -63,7 +63,7 @@ public sealed partial class StaticSplash : Component
         var room = view / size;
 
         var quad = SceneObject.Create("__splashQuad", Owner);
-        quad.Add(new MeshRenderer { Mesh = Mesh.Quad(), Material = _material });
+        quad.Add(new MeshRenderer { Mesh = Solids.Quad(), Material = _material });
         quad.Transform.LocalPosition = Vector3.UnitZ;
         quad.Transform.LocalScale = (size * Math.Max(room.X, room.Y)).WithZ(1);
     }

@@ -7,9 +7,15 @@ public class MeshRenderer : Drawable
 
     public Material? Material { get; set; }
 
+    internal virtual void DrawWith(Material material, Painter painter)
+    {
+        if (Mesh is not null)
+            painter.DrawMesh(Mesh, Transform.LocalToWorld, material);
+    }
+
     protected internal override void Draw(Painter painter)
     {
-        if (Mesh is not null && Material is not null)
-            painter.DrawMesh(Mesh, Transform.LocalToWorld, Material);
+        if (Material is not null)
+            DrawWith(Material, painter);
     }
 }

@@ -1,0 +1,95 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+
+namespace Quibo.Engine.Physics;
+
+/// <summary>The physics library's world, kept in step with the scene.</summary>
+internal sealed class Simulation : IBroadPhaseFilter
+{
+    public const float Substep = Time.FixedStep / Substeps;
+
+    private const int Substeps = 2;
+
+    /// <summary>Surfaces that pass each other more slowly than this hold by their static friction.</summary>
+    private const float SlidingSpeed = 0.05f;
+
+    // Nothing sleeps: scenes are small, and a sleeper would miss its support being moved from under it.
+    private readonly World _world = new() { SubstepCount = Substeps, AllowDeactivation = false };
+    private readonly List<Mover> _movers = [];
+    private readonly Dictionary<Collider3D, Obstacle> _obstacles = [];
+
+    private Simulation()
+    {
+        _world.BroadPhaseFilter = this;
+        _world.PreSubStep += _ => ApplyMaterials();
+    }
+
+    /// <summary>The collider that each of the world's shapes stands for, by the shape's id.</summary>
+    public Dictionary<ulong, Collider3D> ColliderOfShape { get; } = [];
+
+    public static Mover Add(RigidBody3D body)
+    {
+        var simulation = Physics3D.Simulation ??= new Simulation();
+        simulation._movers.Add(new Mover(body, simulation._world.CreateRigidBody(), simulation.ColliderOfShape));
+        return simulation._movers[^1];
+    }
+
+    public static void Remove(Mover mover)
+    {
+        var simulation = Physics3D.Simulation!;
+        simulation._movers.Remove(mover);
+        mover.Remove();
+        if (simulation._movers.Count > 0)
+            return;
+
+        simulation._world.Dispose();
+        Physics3D.Simulation = null;
+    }
+
+    public void Step()
+    {
+        FollowObstacles();
+        _movers.ForEach(static mover => mover.BeginStep());
+        _world.Step(Time.FixedStep, multiThread: false);
+        _movers.ForEach(static mover => mover.MoveObject());
+    }
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
+        ColliderOfShape[((RigidBodyShape)a).ShapeId].CollidesWith(ColliderOfShape[((RigidBodyShape)b).ShapeId]);
+
+    private void FollowObstacles()
+    {
+        foreach (var (collider, obstacle) in _obstacles)
+        {
+            if (collider.IsActive && Mover.Carrying(collider.Owner) is null)
+                continue;
+
+            obstacle.Remove();
+            _obstacles.Remove(collider);
+        }
+
+        foreach (var collider in Physics3D.Colliders)
+        {
+            if (Mover.Carrying(collider.Owner) is not null)
+                continue;
+
+            if (!_obstacles.TryGetValue(collider, out var obstacle))
+                _obstacles[collider] = obstacle = new Obstacle(collider, _world.CreateRigidBody(), ColliderOfShape);
+            obstacle.Follow();
+        }
+    }
+
+    // The library has one friction and one bounce to a body; here each collider has its own, so each contact is told.
+    private void ApplyMaterials()
+    {
+        foreach (ref var contact in _world.RawData.ActiveContacts)
+        {
+            var (a, b) = (MaterialOf(contact.Key.Key1), MaterialOf(contact.Key.Key2));
+            var isSliding = (contact.Body1.Data.Velocity - contact.Body2.Data.Velocity).Length() > SlidingSpeed;
+            (contact.Friction, contact.Restitution) = (a.FrictionOn(b, isSliding), a.BounceOn(b));
+        }
+    }
+
+    private SurfaceMaterial MaterialOf(ulong shape) => ColliderOfShape.GetValueOrDefault(shape)?.Material ?? SurfaceMaterial.Plain;
+}

@@ -1,0 +1,48 @@
+using Jitter2.Dynamics.Constraints;
+
+namespace Quibo.Engine.Physics;
+
+/// <summary>Pulls its object's origin back to where it lay on another body when the two were first simulated together.</summary>
+public sealed class SpringJoint3D : Component
+{
+    private BallSocket? _constraint;
+
+    public RigidBody3D? ConnectedBody { get; set; }
+
+    /// <summary>Force for each unit of stretch.</summary>
+    public float Spring { get; set; } = 10;
+
+    /// <summary>Force for each unit of stretching speed.</summary>
+    public float Damper { get; set; }
+
+    protected override void OnDisable() => Release();
+
+    protected internal override void OnFixedStep()
+    {
+        if (Owner.Get<RigidBody3D>()?.Mover is not { } own || ConnectedBody?.Mover is not { } other || Spring + Damper <= 0)
+        {
+            Release();
+            return;
+        }
+
+        if (_constraint is not { IsValid: true } || _constraint.Body2 != other.Body)
+        {
+            Release();
+            own.Follow();
+            other.Follow();
+            _constraint = own.Body.World.CreateConstraint<BallSocket>(own.Body, other.Body);
+            _constraint.Initialize(Transform.Position);
+        }
+
+        // With these, a soft constraint is the implicit step of a damped spring, which is stable however stiff it is.
+        _constraint.Softness = 1 / (Damper + Simulation.Substep * Spring);
+        _constraint.Bias = Math.Min(1, Simulation.Substep * Spring * _constraint.Softness);
+    }
+
+    private void Release()
+    {
+        if (_constraint is { Body1.World.IsDisposed: false, IsValid: true })
+            _constraint.Body1.World.Remove(_constraint);
+        _constraint = null;
+    }
+}
