@@ -52,7 +52,9 @@ public sealed class Camera : Component
     /// <summary>Before each view, it also draws <see cref="DepthTexture"/>.</summary>
     public bool RendersDepth { get; set; }
 
-    /// <summary>The depth of the solid meshes in view, packed as "Depth.frag" does. It is replaced when the screen is resized.</summary>
+    /// <summary>
+    /// The depth of the solid meshes in view, packed as "Depth.frag" does. It is replaced when the screen is resized.
+    /// </summary>
     public RenderTarget DepthTexture
     {
         get

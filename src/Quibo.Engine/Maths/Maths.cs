@@ -5,7 +5,9 @@ namespace Quibo.Engine;
 /// </summary>
 public static class Maths
 {
-    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, it accepts limits that cross: the lower one then holds.</summary>
+    /// <summary>
+    /// Unlike <see cref="Math.Clamp(float, float, float)"/>, it accepts limits that cross: the lower one then holds.
+    /// </summary>
     public static float Clamp(float value, float min, float max) => Math.Max(min, Math.Min(value, max));
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);

@@ -35,7 +35,7 @@ public sealed class Mesh
         {
             Triangles = [.. triangles],
             Vertices = Joined(mesh => mesh.Vertices, Vector3.Transform),
-            Normals = Joined(mesh => mesh.Normals, (normal, placement) => Vector3.TransformNormal(normal, placement).Normalized()),
+            Normals = Joined(mesh => mesh.Normals, (normal, matrix) => Vector3.TransformNormal(normal, matrix).Normalized()),
             Uvs = Joined(mesh => mesh.Uvs, (uv, _) => uv),
             Colors = Joined(mesh => mesh.Colors, (color, _) => color),
         };

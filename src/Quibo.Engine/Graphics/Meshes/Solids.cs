@@ -38,7 +38,9 @@ public static class Solids
         return sphere;
     }
 
-    /// <summary>A sheet of cells, with its vertices row by row, each placed by its texture coordinates. It has no normals.</summary>
+    /// <summary>
+    /// A sheet of cells, with its vertices row by row, each placed by its texture coordinates. It has no normals.
+    /// </summary>
     public static Mesh Grid(int columns, int rows, Func<Vector2, Vector3> place)
     {
         var stride = columns + 1;

@@ -16,7 +16,9 @@ public static class Renderer
     private static Vector3 _eye, _gaze;
     private static Camera? _drawing;
 
-    /// <summary>Raised when everything has moved and the screen is about to be drawn. Handlers may draw views of their own.</summary>
+    /// <summary>
+    /// Raised when everything has moved and the screen is about to be drawn. Handlers may draw views of their own.
+    /// </summary>
     public static event Action? BeforeDrawing;
 
     /// <summary>The screen as it stands now, with all of its art in place.</summary>

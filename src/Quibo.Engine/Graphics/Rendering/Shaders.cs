@@ -14,7 +14,8 @@ public static class Shaders
 
     private static readonly Dictionary<string, int> Programs = [];
 
-    public static bool Exists(string name) => Programs.ContainsKey(name) || Resources.ReadText($"shaders/{name}.frag") is not null;
+    public static bool Exists(string name) =>
+        Programs.ContainsKey(name) || Resources.ReadText($"shaders/{name}.frag") is not null;
 
     internal static int ProgramOf(string name)
     {

@@ -65,7 +65,8 @@ public sealed class RigidBody3D : Component
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) => AddForceAt(force, WorldCenterOfMass, mode);
 
     /// <summary>Adds a force given along the object's own axes.</summary>
-    public void AddRelativeForce(Vector3 force, ForceMode mode = ForceMode.Force) => AddForce(Transform.Rotation.Turn(force), mode);
+    public void AddRelativeForce(Vector3 force, ForceMode mode = ForceMode.Force) =>
+        AddForce(Transform.Rotation.Turn(force), mode);
 
     public void AddForceAt(Vector3 force, Vector3 worldPoint, ForceMode mode = ForceMode.Force)
     {

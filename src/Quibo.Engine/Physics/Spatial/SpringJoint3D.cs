@@ -35,8 +35,9 @@ public sealed class SpringJoint3D : Component
         }
 
         // With these, a soft constraint is the implicit step of a damped spring, which is stable however stiff it is.
+        // The library counts softness by the substep and bias by the whole step.
         _constraint.Softness = 1 / (Damper + Simulation.Substep * Spring);
-        _constraint.Bias = Math.Min(1, Simulation.Substep * Spring * _constraint.Softness);
+        _constraint.Bias = Time.FixedStep * Spring * _constraint.Softness;
     }
 
     private void Release()

@@ -1,6 +1,8 @@
 namespace Quibo.Components;
 
-/// <summary>Lets an object with a mesh and a mesh collider be cut into two copies of itself, which push each other apart.</summary>
+/// <summary>
+/// Lets an object with a mesh and a mesh collider be cut into two copies of itself, which push each other apart.
+/// </summary>
 public sealed class KVCuttingTool : Component
 {
     private const float MassMarkRadius = 0.3f;
@@ -51,7 +53,8 @@ public sealed class KVCuttingTool : Component
             return;
 
         // A plane goes into another space by the transpose of the matrix that brings points out of it.
-        var localPlane = Plane.Normalize(Vector4.Transform(plane.AsVector4(), Matrix4x4.Transpose(Transform.LocalToWorld)).AsPlane());
+        var toLocal = Matrix4x4.Transpose(Transform.LocalToWorld);
+        var localPlane = Plane.Normalize(Vector4.Transform(plane.AsVector4(), toLocal).AsPlane());
         mMeshCutter.CutMesh(mesh, localPlane, out var behind, out var inFront, SectionUvOffset, SectionUvSize, IsQuad, IsCenter);
         (retGo1, retGo2) = (CreateNewObject(behind, -localPlane.Normal), CreateNewObject(inFront, localPlane.Normal));
         Owner.DestroyNow();

@@ -99,7 +99,8 @@ public sealed class KVDragRigidBody : Component, IWidgetListener
         EndDrag();
     }
 
-    public void SaveRigidbodyState() => _saved = (Body.Drag, Body.AngularDrag, Body.UseGravity, Owner.Get<Collider3D>()?.Material);
+    public void SaveRigidbodyState() =>
+        _saved = (Body.Drag, Body.AngularDrag, Body.UseGravity, Owner.Get<Collider3D>()?.Material);
 
     /// <summary>Gives the body the settings for a drag.</summary>
     public void ReadRigidbodyState() => SetState(Drag, AngularDrag, UseGravity, mAntiShakeMaterial);

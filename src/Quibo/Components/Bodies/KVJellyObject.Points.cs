@@ -32,7 +32,8 @@ public sealed partial class KVJellyObject
     public float JSpring { get; set; } = 10;
 
     /// <summary>The main point's body, then the others. None without a main point.</summary>
-    private RigidBody3D[] Bodies => mMainRigidbody is null ? [] : [mMainRigidbody, .. mReferencePoints.Select(point => point.Target)];
+    private RigidBody3D[] Bodies =>
+        mMainRigidbody is null ? [] : [mMainRigidbody, .. mReferencePoints.Select(point => point.Target)];
 
     /// <summary>Pushes every point upwards.</summary>
     public void Jump(float force) => Array.ForEach(Bodies, body => body.AddForce(Vector3.UnitY * force));

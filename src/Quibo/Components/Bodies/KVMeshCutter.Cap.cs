@@ -26,7 +26,8 @@ public sealed partial class KVMeshCutter
             u = Vector3.Cross(normal, Vector3.UnitZ).Normalized();
         var v = Vector3.Cross(normal, u).Normalized();
 
-        var hull = cutPoints.ConvertAll(point => new ConvexHullPoint(point.Pos, new(Vector3.Dot(u, point.Pos), Vector3.Dot(v, point.Pos))));
+        var hull = cutPoints.ConvertAll(point =>
+            new ConvexHullPoint(point.Pos, new(Vector3.Dot(u, point.Pos), Vector3.Dot(v, point.Pos))));
         var center = hull.Aggregate(Vector2.Zero, (sum, point) => sum + point.SectionPos) / hull.Count;
         return [.. hull.OrderBy(point => ClockwiseAngle(point.SectionPos - center))];
 
@@ -43,7 +44,8 @@ public sealed partial class KVMeshCutter
             shown = Rect.Around(Vector2.Zero, 2 * Vector2.Max(Vector2.Abs(shown.Min), Vector2.Abs(shown.Max)));
 
         var size = Vector2.Max(shown.Size, new(float.Epsilon));
-        return hull.Select(point => new VertexInfo(point.Pos, (point.SectionPos - shown.Min) / size * mapping.Size + mapping.Offset));
+        return hull.Select(point =>
+            new VertexInfo(point.Pos, (point.SectionPos - shown.Min) / size * mapping.Size + mapping.Offset));
     }
 
     /// <summary>A cut point, in the mesh's space and in the plane.</summary>

@@ -26,7 +26,8 @@ public sealed partial class AutoFollowingCamera : IGestureListener
     public bool CanControl { get; set; } = true;
 
     bool IGestureListener.IsObstacle(Vector2 posInScreen) =>
-        GestureReader.IsOnUi(posInScreen) || GestureReader.IsOnLayers(posInScreen, Owner.Require<Camera>(), TouchEventObstacleLayer);
+        GestureReader.IsOnUi(posInScreen)
+        || GestureReader.IsOnLayers(posInScreen, Owner.Require<Camera>(), TouchEventObstacleLayer);
 
     public void OnSingleTouchBegin(Vector2 posInScreen) => mLastScreenPos = posInScreen;
 

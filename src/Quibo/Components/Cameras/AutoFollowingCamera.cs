@@ -1,6 +1,8 @@
 namespace Quibo.Components;
 
-/// <summary>Keeps a camera above and behind a target and clear of walls. One finger turns and lifts it, two pinch it nearer.</summary>
+/// <summary>
+/// Keeps a camera above and behind a target and clear of walls. One finger turns and lifts it, two pinch it nearer.
+/// </summary>
 public sealed partial class AutoFollowingCamera : Component
 {
     /// <summary>Degrees between the yaws that are tried in search of a free one.</summary>
@@ -128,7 +130,8 @@ public sealed partial class AutoFollowingCamera : Component
         {
             (Height, Distance) = (Maths.Clamp(Height, MinHeight, MaxHeight), Maths.Clamp(Distance, MinDistance, MaxDistance));
             var offset = OffsetAt(Angle);
-            Transform.Position = Vector3.Lerp(Transform.Position, WallAt(Angle, offset.Length())?.Point ?? TargetPoint + offset, share);
+            var place = WallAt(Angle, offset.Length())?.Point ?? TargetPoint + offset;
+            Transform.Position = Vector3.Lerp(Transform.Position, place, share);
         }
 
         mLastTargetPos = Vector3.Lerp(mLastTargetPos, TargetPoint, share);

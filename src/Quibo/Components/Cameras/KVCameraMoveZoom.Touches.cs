@@ -35,7 +35,7 @@ public sealed partial class KVCameraMoveZoom : IGestureListener
 
     public void OnSingleMoving(Vector2 posInScreen)
     {
-        if (!CanMove || !CalcHitGroundPointByScreenPos(mLastScreenPos, out var from) || !CalcHitGroundPointByScreenPos(posInScreen, out var to))
+        if (!CanMove || GroundUnder(mLastScreenPos) is not { } from || GroundUnder(posInScreen) is not { } to)
             return;
 
         mDestPosition += (to - from) * MoveRatio;
@@ -46,7 +46,7 @@ public sealed partial class KVCameraMoveZoom : IGestureListener
     public void OnSingleTouchEnd(Vector2 posInScreen) { }
 
     public void OnDoubleTouchBegin(Vector2 focusInScreen, float d) =>
-        (mLastScreenPos, m2PointDistance, mLastHitGroundPos) = (focusInScreen, d, GroundHit(Camera.ScreenPointToRay(focusInScreen)));
+        (mLastScreenPos, m2PointDistance, mLastHitGroundPos) = (focusInScreen, d, GroundUnder(focusInScreen));
 
     /// <summary>Zooms so that the ground on which the pinch began stays in its place on the screen.</summary>
     public void OnDoubleMoving(float d)

@@ -79,7 +79,7 @@ public sealed partial class KVCameraMoveZoom : Component
 
     public bool CalcHitGroundPointByScreenPos(Vector2 screenPoint, out Vector3 groundPoint)
     {
-        var hit = GroundHit(Camera.ScreenPointToRay(screenPoint));
+        var hit = GroundUnder(screenPoint);
         groundPoint = hit ?? Vector3.Zero;
         return hit is not null;
     }
@@ -129,6 +129,8 @@ public sealed partial class KVCameraMoveZoom : Component
     }
 
     private Vector3? GroundHit(Ray ray) => ray.DistanceTo(GroundPlane) is > 0 and var distance ? ray.At(distance) : null;
+
+    private Vector3? GroundUnder(Vector2 screenPoint) => GroundHit(Camera.ScreenPointToRay(screenPoint));
 
     /// <summary>The ground that will be under a screen point once the camera has arrived.</summary>
     private Vector3? GroundFromDest(Vector2 screenPoint)

@@ -78,11 +78,12 @@ public sealed partial class KVDrawingboard
         if (mRenderTexture is null || PaintBrush is null)
             return;
 
-        var reach = IsSeamless ? 1 : 0;
+        var (size, reach) = (mRenderTexture.Size, IsSeamless ? 1 : 0);
+        var position = new Vector2(uv.X, 1 - uv.Y) * size;
         for (var across = -reach; across <= reach; across++)
         {
             for (var down = -reach; down <= reach; down++)
-                RenderToTexture(mRenderTexture, PaintBrush, new Vector2(uv.X + across, 1 - uv.Y + down) * mRenderTexture.Size, color, scale);
+                RenderToTexture(mRenderTexture, PaintBrush, position + new Vector2(across, down) * size, color, scale);
         }
     }
 

@@ -17,7 +17,9 @@ public sealed partial class KVDrawingboard : Component
     /// <summary>The steps of <see cref="DrawLine"/>, and the pixels between the stamps of a line on a texture.</summary>
     public int Linegap { get; set => field = Math.Max(value, 1); } = 8;
 
-    /// <summary>Keeps the paint within a circle around the texture's centre, instead of within <see cref="LimitRange"/>.</summary>
+    /// <summary>
+    /// Keeps the paint within a circle around the texture's centre, instead of within <see cref="LimitRange"/>.
+    /// </summary>
     public bool IsCircleLimit { get; set; }
 
     /// <summary>In texture coordinates.</summary>
@@ -40,7 +42,8 @@ public sealed partial class KVDrawingboard : Component
     /// <summary>Paints where a ray meets the board, whatever is in front of it. Answers whether it does.</summary>
     public bool DrawPoint(Ray ray, Color color, Vector2 scale)
     {
-        var hits = Physics3D.RaycastAll(ray).FindAll(hit => hit.Collider is MeshCollider3D { IsConvex: false } mesh && mesh.Owner == Owner);
+        var hits = Physics3D.RaycastAll(ray)
+            .FindAll(hit => hit.Collider is MeshCollider3D { IsConvex: false } mesh && mesh.Owner == Owner);
         foreach (var uv in hits.Select(hit => Limited(hit.Uv)))
         {
             Stamp(uv, color, scale);
@@ -83,7 +86,7 @@ public sealed partial class KVDrawingboard : Component
     private Vector2 Limited(Vector2 uv)
     {
         if (IsCircleLimit)
-            return Vector2.Distance(uv, Middle) > CircleLimitRadius ? Middle + Vector2.Normalize(uv - Middle) * CircleLimitRadius : uv;
+            return Vector2.Lerp(Middle, uv, uv == Middle ? 0 : Math.Min(1, CircleLimitRadius / Vector2.Distance(uv, Middle)));
 
         var reach = Vector2.Max(LimitRange / 2 - new Vector2(EdgeMargin), Vector2.Zero);
         return Vector2.Clamp(uv, Middle - reach, Middle + reach);

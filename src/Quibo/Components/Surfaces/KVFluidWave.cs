@@ -1,6 +1,8 @@
 namespace Quibo.Components;
 
-/// <summary>A body of liquid that spreads from its object's origin to the walls around it, and ripples where it is touched.</summary>
+/// <summary>
+/// A body of liquid that spreads from its object's origin to the walls around it, and ripples where it is touched.
+/// </summary>
 public sealed partial class KVFluidWave : Component, IWidgetListener
 {
     private readonly List<KVWaveInfo> mWaves = [];
@@ -58,7 +60,8 @@ public sealed partial class KVFluidWave : Component, IWidgetListener
         AddWaveInLocalPosition(pos, MoveSpeed, MaxRange, Frequency, Damping, Duration, DestoryDamping, DestoryDelay);
 
     public void AddWaveInLocalPosition(
-        Vector2 pos, float moveSpeed, float maxRange, float frequency, float damping, float duration, float destoryDamping, float destoryDelay)
+        Vector2 pos, float moveSpeed, float maxRange, float frequency, float damping,
+        float duration, float destoryDamping, float destoryDelay)
     {
         if (mWaves.Count >= MaxWaveCount)
             return;
@@ -79,12 +82,16 @@ public sealed partial class KVFluidWave : Component, IWidgetListener
     public void AddWaveInWorldPosition(Vector3 pos) => AddWaveInLocalPosition(Transform.ToLocal(pos).Xz());
 
     public void AddWaveInWorldPosition(
-        Vector3 pos, float moveSpeed, float maxRange, float frequency, float damping, float duration, float destoryDamping, float destoryDelay) =>
-        AddWaveInLocalPosition(Transform.ToLocal(pos).Xz(), moveSpeed, maxRange, frequency, damping, duration, destoryDamping, destoryDelay);
+        Vector3 pos, float moveSpeed, float maxRange, float frequency, float damping,
+        float duration, float destoryDamping, float destoryDelay) =>
+        AddWaveInLocalPosition(
+            Transform.ToLocal(pos).Xz(), moveSpeed, maxRange, frequency, damping, duration, destoryDamping, destoryDelay);
 
     public void OnPress(bool isPressed)
     {
-        if (!isPressed || EventCamera.CurrentTouch is not { } touch || !YXUtils.IsScreenPointHitObject(touch.Position, Owner, out var hit))
+        if (!isPressed || EventCamera.CurrentTouch is not { } touch)
+            return;
+        if (!YXUtils.IsScreenPointHitObject(touch.Position, Owner, out var hit))
             return;
 
         AddWaveInWorldPosition(hit.Point);

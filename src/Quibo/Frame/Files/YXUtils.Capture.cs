@@ -46,6 +46,31 @@ public sealed partial class YXUtils
         return KeepScreenshot(s_lastCSRender.Read(), isTransparent);
     }
 
+    /// <summary>A capture by the main camera, with a texture laid over its lower right corner at a widget's size.</summary>
+    /// <exception cref="DataException">There is no such texture.</exception>
+    public static PixelTexture? CaptureScreenWithWaterMark3D(
+        string texResPath, bool isTransparent, int cullingMask = CameraOwnMask)
+    {
+        const float BeyondNearPlane = 0.01f;
+        if (Camera.Main is not { } camera)
+            return CaptureScreen(isTransparent, cullingMask);
+
+        var texture = Resources.Require<Texture>(texResPath);
+        var mark = InstantiatePrefab("Prefabs/WaterMark3D", camera.Owner);
+        mark.Require<MeshRenderer>().Material?.MainTexture = texture;
+
+        var (pixels, depth) = (Ui2Pixel(texture.Size), camera.Near + BeyondNearPlane);
+        var lowerLeft = camera.Transform.ToLocal(camera.ScreenToWorld(new(Screen.Width - pixels.X, 0), depth));
+        var upperRight = camera.Transform.ToLocal(camera.ScreenToWorld(new(Screen.Width, pixels.Y), depth));
+        mark.Transform.LocalPosition = (lowerLeft + upperRight) / 2;
+        mark.Transform.LocalScale = (upperRight - lowerLeft) with { Z = 1 };
+
+        var capture = CaptureScreen(camera, isTransparent, cullingMask);
+        mark.DestroyNow();
+        (texture as PixelTexture)?.Dispose();
+        return capture;
+    }
+
     /// <summary>Makes an image file, given by path or URL, the last screenshot. Null when it cannot be had within 3 s.</summary>
     public static PixelTexture? CaptureScreenFromFile(string fullPath)
     {

@@ -12,7 +12,8 @@ public sealed partial class YXUtils
         return hitInfo.Collider is not null;
     }
 
-    public static bool IsScreenPointHitObject(Vector2 screenPt, SceneObject go, Camera? camera, out RayHit hitInfo, bool rayCastAll) =>
+    public static bool IsScreenPointHitObject(
+        Vector2 screenPt, SceneObject go, Camera? camera, out RayHit hitInfo, bool rayCastAll) =>
         IsRayHitObject(camera?.ScreenPointToRay(screenPt), go, out hitInfo, rayCastAll);
 
     public static bool IsScreenPointHitObject(Vector2 screenPt, SceneObject go, Camera? camera, bool rayCastAll = false) =>
@@ -25,7 +26,8 @@ public sealed partial class YXUtils
         IsScreenPointHitObject(screenPt, go, out _, rayCastAll);
 
     /// <summary>Whether the object is hit on the way from the camera towards a world point, and on past it.</summary>
-    public static bool IsWorldPointHitObject(Vector3 worldPoint, SceneObject go, Camera? camera, out RayHit hitInfo, bool rayCastAll) =>
+    public static bool IsWorldPointHitObject(
+        Vector3 worldPoint, SceneObject go, Camera? camera, out RayHit hitInfo, bool rayCastAll) =>
         IsRayHitObject(camera is null ? null : Ray.Through(camera.Transform.Position, worldPoint), go, out hitInfo, rayCastAll);
 
     public static bool IsWorldPointHitObject(Vector3 worldPoint, SceneObject go, Camera? camera, bool rayCastAll = false) =>

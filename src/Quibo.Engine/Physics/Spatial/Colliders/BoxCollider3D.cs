@@ -9,5 +9,6 @@ public sealed class BoxCollider3D : Collider3D
 
     public Vector3 Size { get; set => Change(ref field, value); } = Vector3.One;
 
-    internal override IEnumerable<RigidBodyShape> MakeShapes(Vector3 scale, bool needsVolume) => [Box(Center * scale, Size * scale)];
+    internal override IEnumerable<RigidBodyShape> MakeShapes(Vector3 scale, bool needsVolume) =>
+        [Box(Center * scale, Size * scale)];
 }

@@ -48,7 +48,7 @@ public abstract class Collider3D : Component
         {
             var isHit = shape.LocalRayCast(local.Origin, local.Direction, out var normal, out var distance);
             if (isHit && distance > 0 && distance <= (nearest?.Distance ?? maxDistance))
-                nearest = new(this, ray.At(distance), rotation.Turn(normal).Normalized(), distance, UvAt(shape, local.At(distance)));
+                nearest = new(this, ray.At(distance), rotation.Turn(normal), distance, UvAt(shape, local.At(distance)));
         }
 
         return nearest;

@@ -37,7 +37,9 @@ internal sealed partial class Mover
         var count = 0;
         foreach (var collider in Physics3D.Colliders)
         {
-            if (Carrying(collider.Owner) == this && (count == _shapedFor.Count || !_shapedFor[count++].Matches(PlacementOf(collider))))
+            if (Carrying(collider.Owner) != this)
+                continue;
+            if (count == _shapedFor.Count || !_shapedFor[count++].Matches(PlacementOf(collider)))
                 return true;
         }
 
@@ -64,7 +66,9 @@ internal sealed partial class Mover
     }
 
     private static RigidBodyShape Placed(RigidBodyShape shape, Vector3 offset, Quaternion rotation) =>
-        offset == default && rotation.IsIdentity ? shape : new TransformedShape(shape, offset, JMatrix.CreateFromQuaternion(rotation));
+        offset == default && rotation.IsIdentity
+            ? shape
+            : new TransformedShape(shape, offset, JMatrix.CreateFromQuaternion(rotation));
 
     /// <summary>A collider as it lies on its body.</summary>
     private readonly record struct Placement(Collider3D Collider, int Version, Vector3 Offset, Quaternion Rotation, Vector3 Scale)

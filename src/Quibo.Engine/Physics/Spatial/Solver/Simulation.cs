@@ -18,20 +18,18 @@ internal sealed class Simulation : IBroadPhaseFilter
     private readonly World _world = new() { SubstepCount = Substeps, AllowDeactivation = false };
     private readonly List<Mover> _movers = [];
     private readonly Dictionary<Collider3D, Obstacle> _obstacles = [];
+    private readonly Dictionary<ulong, Collider3D> _colliderOfShape = [];
 
     private Simulation()
     {
         _world.BroadPhaseFilter = this;
-        _world.PreSubStep += _ => ApplyMaterials();
+        _world.PreSubStep += _ => ApplyFriction();
     }
-
-    /// <summary>The collider that each of the world's shapes stands for, by the shape's id.</summary>
-    public Dictionary<ulong, Collider3D> ColliderOfShape { get; } = [];
 
     public static Mover Add(RigidBody3D body)
     {
         var simulation = Physics3D.Simulation ??= new Simulation();
-        simulation._movers.Add(new Mover(body, simulation._world.CreateRigidBody(), simulation.ColliderOfShape));
+        simulation._movers.Add(new Mover(body, simulation._world.CreateRigidBody(), simulation._colliderOfShape));
         return simulation._movers[^1];
     }
 
@@ -55,8 +53,15 @@ internal sealed class Simulation : IBroadPhaseFilter
         _movers.ForEach(static mover => mover.MoveObject());
     }
 
-    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) =>
-        ColliderOfShape[((RigidBodyShape)a).ShapeId].CollidesWith(ColliderOfShape[((RigidBodyShape)b).ShapeId]);
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = ((RigidBodyShape)proxyA, (RigidBodyShape)proxyB);
+
+        // A new contact takes its bounce from its bodies, straight after this call.
+        var bounce = MaterialOf(a.ShapeId).BounceOn(MaterialOf(b.ShapeId));
+        a.RigidBody!.Restitution = b.RigidBody!.Restitution = Maths.Clamp01(bounce);
+        return _colliderOfShape[a.ShapeId].CollidesWith(_colliderOfShape[b.ShapeId]);
+    }
 
     private void FollowObstacles()
     {
@@ -75,21 +80,22 @@ internal sealed class Simulation : IBroadPhaseFilter
                 continue;
 
             if (!_obstacles.TryGetValue(collider, out var obstacle))
-                _obstacles[collider] = obstacle = new Obstacle(collider, _world.CreateRigidBody(), ColliderOfShape);
+                _obstacles[collider] = obstacle = new Obstacle(collider, _world.CreateRigidBody(), _colliderOfShape);
             obstacle.Follow();
         }
     }
 
-    // The library has one friction and one bounce to a body; here each collider has its own, so each contact is told.
-    private void ApplyMaterials()
+    // The library has one friction to a body; here each collider has its own, so each contact is told.
+    private void ApplyFriction()
     {
         foreach (ref var contact in _world.RawData.ActiveContacts)
         {
             var (a, b) = (MaterialOf(contact.Key.Key1), MaterialOf(contact.Key.Key2));
             var isSliding = (contact.Body1.Data.Velocity - contact.Body2.Data.Velocity).Length() > SlidingSpeed;
-            (contact.Friction, contact.Restitution) = (a.FrictionOn(b, isSliding), a.BounceOn(b));
+            contact.Friction = a.FrictionOn(b, isSliding);
         }
     }
 
-    private SurfaceMaterial MaterialOf(ulong shape) => ColliderOfShape.GetValueOrDefault(shape)?.Material ?? SurfaceMaterial.Plain;
+    private SurfaceMaterial MaterialOf(ulong shape) =>
+        _colliderOfShape.GetValueOrDefault(shape)?.Material ?? SurfaceMaterial.Plain;
 }

@@ -47,7 +47,8 @@ public sealed class IKLookAt : IKProcessor
     }
 
     /// <summary>One step of turning <paramref name="ik"/> so that <paramref name="ikLookAt"/> points at the target.</summary>
-    public void UpdateLocation(Bone ik, Bone ikLookAt, Vector3 tailPos, float weight, float angleLimit, float tolerance, float speed)
+    public void UpdateLocation(
+        Bone ik, Bone ikLookAt, Vector3 tailPos, float weight, float angleLimit, float tolerance, float speed)
     {
         if (!ik.IsPresent || !ikLookAt.IsPresent)
             return;

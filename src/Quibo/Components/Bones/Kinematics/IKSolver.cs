@@ -6,7 +6,9 @@ public abstract class IKSolver
     public abstract void Update(Bone[] bones, float weightScale, Vector3 target, int iterationNum);
 }
 
-/// <summary>Cyclic coordinate descent. Its steps are scaled by the frame's length, so a chain arrives over several frames.</summary>
+/// <summary>
+/// Cyclic coordinate descent. Its steps are scaled by the frame's length, so a chain arrives over several frames.
+/// </summary>
 public sealed class IKSolverCCD : IKSolver
 {
     public override void Update(Bone[] bones, float weightScale, Vector3 target, int iterationNum)

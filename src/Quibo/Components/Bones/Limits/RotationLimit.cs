@@ -21,9 +21,12 @@ public abstract class RotationLimit : Component
     public Vector3 crossAxis => Vector3.Cross(axis, secondaryAxis);
 
     /// <summary>The part of a rotation that turns about an axis.</summary>
-    public static Quaternion Limit1DOF(Quaternion rotation, Vector3 axis) => Rotations.FromTo(rotation.Turn(axis), axis) * rotation;
+    public static Quaternion Limit1DOF(Quaternion rotation, Vector3 axis) =>
+        Rotations.FromTo(rotation.Turn(axis), axis) * rotation;
 
-    /// <summary>Keeps the rotation's swing, and at most <paramref name="twistLimit"/> degrees of its turn about the axis.</summary>
+    /// <summary>
+    /// Keeps the rotation's swing, and at most <paramref name="twistLimit"/> degrees of its turn about the axis.
+    /// </summary>
     public static Quaternion LimitTwist(Quaternion rotation, Vector3 axis, Vector3 orthoAxis, float twistLimit)
     {
         if (twistLimit >= Unlimited)

@@ -1,6 +1,8 @@
 namespace KVIK;
 
-/// <summary>Lets a bone turn only about its axis. The angle is counted across frames, so a stop cannot be passed the long way.</summary>
+/// <summary>
+/// Lets a bone turn only about its axis. The angle is counted across frames, so a stop cannot be passed the long way.
+/// </summary>
 public sealed class RotationLimitHinge : RotationLimit
 {
     public bool useLimits { get; set; } = true;

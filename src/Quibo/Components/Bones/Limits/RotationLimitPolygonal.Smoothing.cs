@@ -22,7 +22,8 @@ public sealed partial class RotationLimitPolygonal
         var smooth = new Vector3[2 * count];
         for (var i = 0; i < count; i++)
         {
-            var (before, start, end, after) = (flat[(i + count - 1) % count], flat[i], flat[(i + 1) % count], flat[(i + 2) % count]);
+            var (start, end) = (flat[i], flat[(i + 1) % count]);
+            var (before, after) = (flat[(i + count - 1) % count], flat[(i + 2) % count]);
             var bulge = GetScalar(count) * points[i * points.Length / count].tangentWeight;
             smooth[2 * i] = TangentPointToSphere(start, 1);
             smooth[2 * i + 1] = TangentPointToSphere((start + end) / 2 + bulge * (end - before + start - after), 1);

@@ -37,7 +37,8 @@ public sealed partial class RotationLimitPolygonal : SwingLimit
         (int X, int Y)[] corners = [(1, 1), (-1, 1), (-1, -1), (1, -1)];
         SetLimitPoints(Array.ConvertAll(corners, corner =>
         {
-            var turn = Rotations.About(Vector3.UnitX, corner.X * DefaultSwing) * Rotations.About(Vector3.UnitY, corner.Y * DefaultSwing);
+            var turn = Rotations.About(Vector3.UnitX, corner.X * DefaultSwing)
+                * Rotations.About(Vector3.UnitY, corner.Y * DefaultSwing);
             return new LimitPoint { point = turn.Turn(axis) };
         }));
     }

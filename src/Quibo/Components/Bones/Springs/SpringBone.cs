@@ -43,7 +43,8 @@ public sealed class SpringBone
     }
 
     /// <summary>One Verlet step. The ratio and the scales multiply the bone's own settings.</summary>
-    public void UpdateSpring(float dynamicRatio, Vector3 gravity, float dragScale, float stiffnessScale, SpringCollider[] colliders)
+    public void UpdateSpring(
+        float dynamicRatio, Vector3 gravity, float dragScale, float stiffnessScale, SpringCollider[] colliders)
     {
         var ratio = DynamicRatio * dynamicRatio;
         if (ratio <= 0 || transform is null)
@@ -53,7 +54,8 @@ public sealed class SpringBone
         var (joint, rotation) = (transform.Position, transform.Rotation);
         var (aim, motion) = (rotation.Turn(mInitialLocalRecover), mCurrReferencePos - mPrevReferencePos);
         var force = gravity - motion * Drag * dragScale + aim * Stiffness * stiffnessScale;
-        (mPrevReferencePos, mCurrReferencePos) = (mCurrReferencePos, Constrained(mCurrReferencePos + motion + force, joint, colliders));
+        mPrevReferencePos = mCurrReferencePos;
+        mCurrReferencePos = Constrained(mCurrReferencePos + motion + force, joint, colliders);
         if (!IsEnable)
             return;
 
@@ -71,7 +73,8 @@ public sealed class SpringBone
         DebugDraw.Line(transform.Position, mCurrReferencePos, Color.Black);
     }
 
-    private static Vector3 OnSphere(Vector3 point, Vector3 center, float radius) => center + (point - center).Normalized() * radius;
+    private static Vector3 OnSphere(Vector3 point, Vector3 center, float radius) =>
+        center + (point - center).Normalized() * radius;
 
     private Vector3 Constrained(Vector3 tip, Vector3 joint, SpringCollider[] colliders)
     {

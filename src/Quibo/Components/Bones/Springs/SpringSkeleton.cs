@@ -1,6 +1,8 @@
 namespace Korvo;
 
-/// <summary>Makes hair, ears and tails sway, each frame after animation. Its forces are distances a frame, not a second.</summary>
+/// <summary>
+/// Makes hair, ears and tails sway, each frame after animation. Its forces are distances a frame, not a second.
+/// </summary>
 public sealed class SpringSkeleton : Component
 {
     public Vector3 Gravity { get; set; } = new(0, -0.0001f, 0);
