@@ -28,7 +28,9 @@ public sealed partial class HeadlessGame
     /// <summary>Sits through the rewarded video that is up, until its reward has been handed over.</summary>
     public void WatchVideo() => AwaitClosing(Shown("VideoCard"));
 
-    /// <summary>Presses the close button of an advert's card or another sheet, and waits until that has had its effects.</summary>
+    /// <summary>
+    /// Presses the close button of an advert's card or another sheet, and waits until that has had its effects.
+    /// </summary>
     public void CloseSheet(string name)
     {
         var sheet = Shown(name);

@@ -93,7 +93,8 @@ public sealed class LoopbackServer : IDisposable
         var reply = Answer(request);
         await reply.After.WaitAsync(_closing.Token);
         var length = reply.Body.Length + reply.MissingBytes;
-        var head = $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n";
+        var head = $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\n"
+            + $"Content-Length: {length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body], _closing.Token);
         if (reply.Hangs)
             await Task.Delay(Timeout.Infinite, _closing.Token);

@@ -1,6 +1,8 @@
 namespace Quibo.Services;
 
-/// <summary>Opens links in the system's browser or mail program. A link may have come from the network, so no other kind is.</summary>
+/// <summary>
+/// Opens links in the system's browser or mail program. A link may have come from the network, so no other kind is.
+/// </summary>
 public static class Links
 {
     public static void Open(string link)

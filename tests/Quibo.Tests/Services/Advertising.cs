@@ -21,7 +21,9 @@ internal static class Advertising
         return game;
     }
 
-    /// <summary>Runs a request, closes the card that it puts up, and answers that card's network; 0 when there was none.</summary>
+    /// <summary>
+    /// Runs a request, closes the card that it puts up, and answers that card's network; 0 when there was none.
+    /// </summary>
     public static int NetworkThatAnswers(this HeadlessGame game, string card, Action request)
     {
         var before = game.Log.Count();

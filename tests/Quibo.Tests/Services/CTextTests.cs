@@ -38,7 +38,8 @@ public sealed class CTextTests
     {
         using var game = HeadlessGame.Empty();
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         var text = Place(game, "<quad name=star size=40.5 width=1 /><a href=X>and</a><quad name=unknown size=50% width=1 />");
         var word = text.HrefInfos[0].boxes[0];
         CultureInfo.CurrentCulture = culture;

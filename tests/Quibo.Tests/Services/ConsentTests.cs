@@ -5,7 +5,8 @@ public sealed class ConsentTests
     // An address that makes a player worth asking, and that nothing in these tests calls.
     private static readonly object WithAService = new { ProbeUrl = "http://127.0.0.1:1/" };
 
-    private static (bool Analytics, bool Advertising) Choice => (Gdpr.GetChoose(Gdpr.ANALYTICS), Gdpr.GetChoose(Gdpr.ADVERTISING));
+    private static (bool Analytics, bool Advertising) Choice =>
+        (Gdpr.GetChoose(Gdpr.ANALYTICS), Gdpr.GetChoose(Gdpr.ADVERTISING));
 
     [Theory]
     [InlineData("de-DE", true, true)]
@@ -65,7 +66,8 @@ public sealed class ConsentTests
     public void APlayerWhoHadRefusedAnalyticsIsReportedOnlyOnAllowingThem()
     {
         using var game = LaunchInEu(Refusing(Gdpr.ANALYTICS));
-        Press(game, "FirstPage/BtnNext", "SecondPage/BtnNext", "ThirdPage/BtnAccept", "FourthPage/BtnAccept", "ThirdPage/BtnNext");
+        Press(game, "FirstPage/BtnNext", "SecondPage/BtnNext", "ThirdPage/BtnAccept");
+        Press(game, "FourthPage/BtnAccept", "ThirdPage/BtnNext");
         Assert.Equal(((false, true), ""), (Choice, Reports(game)));
 
         Press(game, "SecondPage/BtnAccept");

@@ -13,7 +13,8 @@ public sealed class MediationTests
     public void InterstitialsFollowTheirOrderAndFallBackOnNetworkOne(string settings, string networks)
     {
         using var game = Advertising.Launch(settings);
-        Assert.Equal(networks, string.Concat(networks.Select(_ => game.NetworkThatAnswers("InterstitialCard", Ads.ShowInterstital))));
+        Assert.Equal(
+            networks, string.Concat(networks.Select(_ => game.NetworkThatAnswers("InterstitialCard", Ads.ShowInterstital))));
     }
 
     [Fact]

@@ -34,10 +34,12 @@ public sealed class RemoteSettingsTests
         game.Advance(1);
 
         var request = Assert.Single(server.Requests);
-        Assert.Equal(("GET", "/api/config/quiboandroid", "1.0"), (request.Method, request.Path, request.Headers["H-Offer-version"]));
+        Assert.Equal(
+            ("GET", "/api/config/quiboandroid", "1.0"), (request.Method, request.Path, request.Headers["H-Offer-version"]));
         Assert.Equal(("1,3", 0), (KeyValueStore.GetString("RewardedSort_String"), KeyValueStore.GetInt("RewardedSort_Int", -1)));
         Assert.Equal(("7", 7), (KeyValueStore.GetString("Extra_String"), KeyValueStore.GetInt("Extra_Int")));
-        Assert.Equal(("3,1", "K2"), (KeyValueStore.GetString("InterstitialSort_String"), KeyValueStore.GetString("ApplovinId_String")));
+        Assert.Equal(
+            ("3,1", "K2"), (KeyValueStore.GetString("InterstitialSort_String"), KeyValueStore.GetString("ApplovinId_String")));
         Assert.Equal(0, KeyValueStore.GetInt("PlayTime", -1));
         Assert.True(game.Shows("BannerCard") && game.Shows("BannerBackground"));
 

@@ -86,5 +86,7 @@ public sealed class TrackerQueueTests : IDisposable
 
     /// <summary>A later launch, whose only event so far is "login".</summary>
     private HeadlessGame Launch(bool isOnline) => HeadlessGame.Launch(
-        new HeadlessHost { IsReachable = isOnline }, Saves.Fresh.With("_BK_INSTALL", 1), new { TrackerEndpoint = _server.Address });
+        new HeadlessHost { IsReachable = isOnline },
+        Saves.Fresh.With("_BK_INSTALL", 1),
+        new { TrackerEndpoint = _server.Address });
 }

@@ -30,7 +30,9 @@ public sealed class TrackerTests
                 {"action":"deviceinfo","level":1,"time":"1772449200","v1":"Test bench","v2":"Headless OS 1.0","v3":"4096",
                 "v4":"Recorder","v5":"256","v6":"Null","v7":"3","v8":"4096|33|Test chip"}
                 """),
-            Document(0, """{"action":"install","level":1,"time":"1772449200","v1":"","v2":"","v3":"0","v4":"Test Standard Time"}"""),
+            Document(0, """
+                {"action":"install","level":1,"time":"1772449200","v1":"","v2":"","v3":"0","v4":"Test Standard Time"}
+                """),
             Document(0, """{"action":"login","level":1,"time":"1772449200","v1":"0"}"""),
             Document(1100, """{"action":"bare","level":12,"time":"1772449201"}"""),
             Document(1100, """{"action":"odd","level":12,"time":"1772449201","v1":"a\"b\\c\n","v2":"1.5","v3":"关卡","v4":"-3"}"""),
@@ -82,7 +84,8 @@ public sealed class TrackerTests
         using var game = HeadlessGame.Launch(host, settings: new { OnlyLifeVersion = true });
         game.Advance(10);
 
-        Assert.Matches(@"^background\([34][\d.]*,0,0,25\) sessionRecord\([34],1\) login\(0\)$", string.Join(' ', game.Tracked.Skip(3)));
+        Assert.Matches(
+            @"^background\([34][\d.]*,0,0,25\) sessionRecord\([34],1\) login\(0\)$", string.Join(' ', game.Tracked.Skip(3)));
         Assert.Equal(2, KeyValueStore.GetInt("SessionIndex"));
     }
 
@@ -90,11 +93,13 @@ public sealed class TrackerTests
     public void WithAnalyticsRefusedAnInstallIsSetUpButNothingIsRecorded()
     {
         using var server = new LoopbackServer();
-        using var game = HeadlessGame.Playing(Saves.AtLevel(7).With(Gdpr.ANALYTICS, 1), settings: new { TrackerEndpoint = server.Address });
+        using var game = HeadlessGame.Playing(
+            Saves.AtLevel(7).With(Gdpr.ANALYTICS, 1), settings: new { TrackerEndpoint = server.Address });
         game.PassLevel();
         game.Restart();
 
-        Assert.Equal((1, 1, 25), (KeyValueStore.GetInt("_BK_INSTALL"), KeyValueStore.GetInt("A_BTEST1100"), GameData.GetLivesCount()));
+        Assert.Equal(
+            (1, 1, 25), (KeyValueStore.GetInt("_BK_INSTALL"), KeyValueStore.GetInt("A_BTEST1100"), GameData.GetLivesCount()));
         Assert.False(game.Logged("TRACK-BK-EVENT"));
         Assert.Empty(server.Requests);
     }

@@ -58,7 +58,8 @@ public sealed class Bitmap(int width, int height)
         return Paint(newWidth, newHeight, canvas =>
         {
             canvas.ResetMatrix();
-            canvas.DrawImage(image, SKRect.Create(newWidth, newHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            canvas.DrawImage(image, SKRect.Create(newWidth, newHeight), sampling);
         });
     }
 

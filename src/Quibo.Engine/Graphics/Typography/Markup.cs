@@ -35,7 +35,8 @@ public static partial class Markup
         for (var index = 0; index < text.Length;)
         {
             var rest = text.AsSpan(index);
-            if (rest.StartsWith(Opening) && rest.IndexOf('>') is > 0 and var end && Color.TryParse(rest[Opening.Length..end], out var color))
+            if (rest.StartsWith(Opening) && rest.IndexOf('>') is > 0 and var end
+                && Color.TryParse(rest[Opening.Length..end], out var color))
             {
                 colors.Push(color);
                 index += end + 1;

@@ -13,7 +13,8 @@ internal static class ConsentScene
 
     private static readonly TextStyle Heading = Style.Message.Sized(40) with { LineSpacing = 1.2f };
     private static readonly TextStyle Prose = Style.Body.Sized(25).LeftAligned();
-    private static readonly TextStyle LinkList = Prose.Sized(21) with { Wraps = false, LineSpacing = 2.1f, Alignment = Anchor.TopLeft };
+    private static readonly TextStyle LinkList =
+        Prose.Sized(21) with { Wraps = false, LineSpacing = 2.1f, Alignment = Anchor.TopLeft };
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -77,7 +78,8 @@ internal static class ConsentScene
 
     private static SceneObject Purpose(string key, string glyph, Tone tone) =>
         Pill("Purpose", ButtonWidth, 122, Palette.Background, radius: 28).Holding(
-            Picture("Disc", Art.Slab(76, 76, 38, tone.Face, tone.Lip, lip: 4)).At(Anchor.Left, 60, 2).Holding(Glyph(glyph, tone, 0.9f)),
+            Picture("Disc", Art.Slab(76, 76, 38, tone.Face, tone.Lip, lip: 4)).At(Anchor.Left, 60, 2)
+                .Holding(Glyph(glyph, tone, 0.9f)),
             Label(key, Prose.Sized(22) with { LineSpacing = 1.3f }, width: 426, height: 104).At(50, 0));
 
     private static SceneObject Setting(string name, string titleKey, string partnersKey, Action<SwitchButton> remember) =>
@@ -90,10 +92,12 @@ internal static class ConsentScene
     {
         const float Width = 85, Height = 48, Knob = 56;
         var toggle = new SwitchButton();
+        var knobLook = Pill("Rim", Knob, Knob, Palette.CardLip).Holding(Pill("Knob", Knob - 7, Knob - 7, Color.White));
         return Group("Switch",
-                Pressable("Off", 120, 100, Pill("Track", Width, Height, Tone.Grey.Glint!.Value)).With<Button>(off => toggle.closebg = off),
+                Pressable("Off", 120, 100, Pill("Track", Width, Height, Tone.Grey.Glint!.Value))
+                    .With<Button>(off => toggle.closebg = off),
                 Pressable("On", 120, 100, Pill("Track", Width, Height, Tone.Green.Face)).With<Button>(on => toggle.openbg = on),
-                Pressable("Dot", Knob, Knob, Pill("Rim", Knob, Knob, Palette.CardLip), Pill("Knob", Knob - 7, Knob - 7, Color.White))
+                Pressable("Dot", Knob, Knob, knobLook)
                     .At(Anchor.Left, 0, 0).Pivoted(Anchor.Left).Into(knob => toggle.dot = knob.RectTransform))
             .Sized(Width, Height)
             .With(toggle);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Quibo.Content.Kit;
 
 namespace Quibo.Content;
@@ -16,7 +15,8 @@ internal static class CuttingReel
     private const float Gap = 14;
 
     // Seconds into a take.
-    private const float Arrived = 0.3f, LineBegins = 0.34f, Cut = 0.76f, Parted = 1.02f, TakeLength = VideoCountdown.Length / Takes;
+    private const float Arrived = 0.3f, LineBegins = 0.34f, Cut = 0.76f, Parted = 1.02f;
+    private const float TakeLength = VideoCountdown.Length / Takes;
 
     private static readonly Color[] Skies = [Color.Rgb(0xDCF1FB), Color.Rgb(0xFFE6EC), Color.Rgb(0xDFF6E3)];
 
@@ -32,7 +32,11 @@ internal static class CuttingReel
             Sheets.Sparkle(232, -212, 1));
         for (var take = 0; take < Takes; take++)
             stage.Holding(Take(clip, take, levels[take], leaves: loops || take < Takes - 1));
-        return stage.Playing(clip);
+
+        // A reel that never ends would wear the ear.
+        for (var take = 0; take < Takes && !loops; take++)
+            clip.Raise(take * TakeLength + Cut, nameof(ReelSounds.PlayCut));
+        return stage.With(new ReelSounds()).Playing(clip);
     }
 
     // Showing a level still to come would give its solution away.
@@ -56,12 +60,14 @@ internal static class CuttingReel
     private static SceneObject Take(AnimationClip clip, int take, LevelCutTemplate level, bool leaves)
     {
         var (name, start) = ($"Take{take}", take * TakeLength);
-        var (from, to) = (PointOf(level.PerfectSliceA1), PointOf(level.PerfectSliceA2));
+        var hint = level.Copy().HintLines()[0];
+        var (from, to) = (hint.Start * Screen.CanvasUnitsPerWorldUnit, hint.End * Screen.CanvasUnitsPerWorldUnit);
         var picture = Art.Named("LevelIcon/" + level.SpritePath["level".Length..]);
         var end = start + TakeLength;
 
         clip.Animate(name, Channel.X,
-                (start, StageWidth), (start + Arrived, 0, Ease.OutCubic), (end, 0), (end + Arrived, leaves ? -StageWidth : 0, Ease.OutCubic))
+                (start, StageWidth), (start + Arrived, 0, Ease.OutCubic), (end, 0),
+                (end + Arrived, leaves ? -StageWidth : 0, Ease.OutCubic))
             .Animate($"{name}/Whole", Channel.Active, (0, 1), (start + Cut, 0))
             .Animate($"{name}/Crown", Channel.Scale, (start + Parted - 0.1f, 0), (start + Parted + 0.2f, 1, Ease.OutBack));
         return Group(name,
@@ -72,7 +78,8 @@ internal static class CuttingReel
             Picture("Icons/crown-rim").Named("Crown").Resized(1.4f).At(-206, 196).Turned(18));
     }
 
-    private static SceneObject Half(AnimationClip clip, string take, string name, float start, Sprite picture, Vector2 from, Vector2 to)
+    private static SceneObject Half(
+        AnimationClip clip, string take, string name, float start, Sprite picture, Vector2 from, Vector2 to)
     {
         var along = Vector2.Normalize(to - from);
         var outward = new Vector2(-along.Y, along.X);
@@ -108,10 +115,8 @@ internal static class CuttingReel
             Picture("Login/marker").Named("End").Holding(Picture("Icons/hand").Resized(0.75f).Turned(35)));
     }
 
-    /// <summary>An end of a hint line, in the picture's canvas units.</summary>
-    private static Vector2 PointOf(string text)
+    private sealed class ReelSounds : Component
     {
-        var numbers = Array.ConvertAll(text.Split(','), number => float.Parse(number, CultureInfo.InvariantCulture));
-        return new Vector2(numbers) * Screen.CanvasUnitsPerWorldUnit;
+        public void PlayCut() => Common.PlaySoundEffect("SFX:cut");
     }
 }

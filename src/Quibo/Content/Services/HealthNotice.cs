@@ -11,12 +11,13 @@ internal static class HealthNotice
     {
         var isWanted = BuildSettings.HealthNotice;
         var notice = new HealthNoticeControl { showHealthNotice = isWanted, showKorvoGameCode = isWanted };
+        var plate = Art.Rounded(Width, Height, 24);
         var strip = Thing("Strip",
                 Line(1).At(0, LinePitch).With<WidgetLabel>(line => notice.copyright1Lbl = line),
                 Line(2).With<WidgetLabel>(line => notice.copyright2Lbl = line),
                 Line(3).At(0, -LinePitch).With<WidgetLabel>(line => notice.copyright3Lbl = line))
             .At(0, (Height - Screen.CanvasHeight) / 2 + 8)
-            .With(new WidgetTexture { Texture = Art.Rounded(Width, Height, 24), Color = Palette.Sand, Width = Width, Height = Height });
+            .With(new WidgetTexture { Texture = plate, Color = Palette.Sand, Width = Width, Height = Height });
         return WidgetRoot.Draft(nameof(HealthNotice)).With(new WidgetPanel()).Holding(strip).With(notice);
     }
 

@@ -36,7 +36,8 @@ internal static class HouseCards
             Logo(0.5f).At(0, 392),
             CuttingReel.Build(loops: true).At(0, 40).OnClick(card.Click),
             Label("Slogan", Style.Message.Sized(34), ServiceWords.InterstitialSlogan, 540, 60).At(0, -288),
-            TextButton("BtnContinue", Tone.Green, Common.GetString("@1060"), 340).At(0, -392).OnClick(Sheets.WithSound(card.Close)));
+            TextButton("BtnContinue", Tone.Green, Common.GetString("@1060"), 340).At(0, -392)
+                .OnClick(Sheets.WithSound(card.Close)));
     }
 
     public static SceneObject Video()

@@ -2,7 +2,9 @@ using static Quibo.Services.BrassKettleHelper;
 
 namespace Quibo.Services;
 
-/// <summary>Plays the rewarded videos of the native platform, and turns the bridge's advert reports into tracker events.</summary>
+/// <summary>
+/// Plays the rewarded videos of the native platform, and turns the bridge's advert reports into tracker events.
+/// </summary>
 public sealed partial class AdsManager : Component
 {
     private const string OfflineMessage = "@1035";

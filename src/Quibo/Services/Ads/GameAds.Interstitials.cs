@@ -50,7 +50,8 @@ public sealed partial class GameAds
     {
         if (BuildSettings.ProbeUrl.Length > 0)
         {
-            var probe = new HttpTransfer(new HttpRequestMessage(HttpMethod.Get, BuildSettings.ProbeUrl), sizeLimit: ProbeSizeLimit);
+            var request = new HttpRequestMessage(HttpMethod.Get, BuildSettings.ProbeUrl);
+            var probe = new HttpTransfer(request, sizeLimit: ProbeSizeLimit);
             yield return probe.End;
             if (probe.Reply.Error is { } error)
             {

@@ -68,7 +68,9 @@ public sealed partial class GameAds
 
     void IAdsListener.HandleRewardBasedVideoClosed() => OnCloseVideo();
 
-    /// <summary>Hands the pending reward over on the main thread, unless the screen that asked is gone. Safe on any thread.</summary>
+    /// <summary>
+    /// Hands the pending reward over on the main thread, unless the screen that asked is gone. Safe on any thread.
+    /// </summary>
     private void RequestUIThread() => MainThread.Post(() =>
     {
         _askingScreen.IfAlive()?.OnRewardSuccess(_type);

@@ -50,7 +50,8 @@ public sealed partial class GameAds : Component, IAdsListener
     private IEnumerable<Wait> FetchSettings()
     {
         var address = HttpTransfer.AddressOf(BuildSettings.SettingsEndpoint, SettingsPath);
-        var transfer = new HttpTransfer(new HttpRequestMessage(HttpMethod.Get, address) { Headers = { { "H-Offer-version", "1.0" } } });
+        var request = new HttpRequestMessage(HttpMethod.Get, address) { Headers = { { "H-Offer-version", "1.0" } } };
+        var transfer = new HttpTransfer(request);
         yield return transfer.End;
         if (transfer.Reply.Status == 0)
             Log.Info("No remote settings: " + transfer.Reply.Error);
@@ -70,7 +71,8 @@ public sealed partial class GameAds : Component, IAdsListener
     private void InitGameAds()
     {
         _networkTwo.InitializeSdk();
-        var (interstitials, videos) = (AdSettings.Numbers(AdSettings.InterstitialSort), AdSettings.Numbers(AdSettings.RewardedSort));
+        var interstitials = AdSettings.Numbers(AdSettings.InterstitialSort);
+        var videos = AdSettings.Numbers(AdSettings.RewardedSort);
         if (interstitials is null || videos is null)
             return;
 

@@ -43,7 +43,9 @@ public sealed partial class Gdpr : Component
 
     public static bool IsEu() => KeyValueStore.GetInt(IsEUName) == 1;
 
-    /// <summary>Whether <see cref="ANALYTICS"/> or <see cref="ADVERTISING"/> is allowed, as each is until it is refused.</summary>
+    /// <summary>
+    /// Whether <see cref="ANALYTICS"/> or <see cref="ADVERTISING"/> is allowed, as each is until it is refused.
+    /// </summary>
     public static bool GetChoose(string name) => KeyValueStore.GetInt(name, Allowed) == Allowed;
 
     /// <summary>Whether the tracker may record events.</summary>

@@ -1,6 +1,8 @@
 namespace Quibo.Services;
 
-/// <summary>The reminder that slides over the title screen, once a run, for a player in the EU who has refused a consent.</summary>
+/// <summary>
+/// The reminder that slides over the title screen, once a run, for a player in the EU who has refused a consent.
+/// </summary>
 public sealed class TopGdprTips : Component
 {
     private const float topTime = 5;
@@ -23,7 +25,9 @@ public sealed class TopGdprTips : Component
     /// <summary>A tip was put up and has not been answered by a tap.</summary>
     public static bool isshow { get; set; }
 
-    /// <summary>While a consent is refused: opens the consent scene the first time, then the tip, and from then on the button.</summary>
+    /// <summary>
+    /// While a consent is refused: opens the consent scene the first time, then the tip, and from then on the button.
+    /// </summary>
     public static void Create(Action? _StartGame, Action<int, string>? _GDPR_BK)
     {
         var isFirst = FirstInit;

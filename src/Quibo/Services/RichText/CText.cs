@@ -34,7 +34,9 @@ public sealed partial class CText : Text, IClickHandler, IHoverHandler
     [GeneratedRegex(@"<a href=([^>\n\s]+)>(.*?)(</a>)", RegexOptions.Singleline)]
     private static partial Regex s_HrefRegex { get; }
 
-    /// <summary>The object's rich text, if it has one. With the flag, a click on a link opens it; each such call adds a listener.</summary>
+    /// <summary>
+    /// The object's rich text, if it has one. With the flag, a click on a link opens it; each such call adds a listener.
+    /// </summary>
     public static CText? Find(SceneObject? go, bool isListenerUrlClick)
     {
         var text = go?.Get<CText>();
@@ -108,6 +110,7 @@ public sealed partial class CText : Text, IClickHandler, IHoverHandler
         /// <summary>One for each line that it covers, in the text's own space.</summary>
         public List<Rect> boxes { get; } = [];
 
-        internal bool Contains(Vector2 point) => boxes.Exists(box => box.Contains(point) && point.X < box.Max.X && point.Y < box.Max.Y);
+        internal bool Contains(Vector2 point) =>
+            boxes.Exists(box => box.Contains(point) && point.X < box.Max.X && point.Y < box.Max.Y);
     }
 }

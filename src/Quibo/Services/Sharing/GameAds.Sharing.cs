@@ -24,8 +24,10 @@ public sealed partial class GameAds
         yield return Wait.Seconds(ShareDelay);
         if (!saving.IsCompleted)
             yield return Wait.For(saving);
+
+        var text = Invitation + AdSettings.Text(AdSettings.Rate);
         if (saving.Result)
-            ShareSheet.Open(new Share(path, picture, ShareTitle, Subject: ShareTitle, Invitation + AdSettings.Text(AdSettings.Rate)));
+            ShareSheet.Open(new Share(path, picture, ShareTitle, Subject: ShareTitle, text));
     }
 
     public void Rate() => Links.Open(AdSettings.Text(AdSettings.Rate));

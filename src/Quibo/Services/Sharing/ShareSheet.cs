@@ -19,7 +19,8 @@ public sealed class ShareSheet : Sheet
         confirmation.SetActive(true);
     }
 
-    public void ShowFile() => App.Host.Shell.Open(new UriBuilder(Uri.UriSchemeFile, "") { Path = Path.GetDirectoryName(_share!.FilePath) }.Uri);
+    public void ShowFile() =>
+        App.Host.Shell.Open(new UriBuilder(Uri.UriSchemeFile, "") { Path = Path.GetDirectoryName(_share!.FilePath) }.Uri);
 
     protected override void OnDestroy() => _preview?.Dispose();
 

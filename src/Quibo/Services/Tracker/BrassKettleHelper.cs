@@ -1,6 +1,8 @@
 namespace Quibo.Services;
 
-/// <summary>Reports the game's events to the publisher's tracking service, for as long as the player consents to analytics.</summary>
+/// <summary>
+/// Reports the game's events to the publisher's tracking service, for as long as the player consents to analytics.
+/// </summary>
 public sealed partial class BrassKettleHelper : Component
 {
     public const string BK_EVENT_INSTALL = "install";

@@ -19,7 +19,9 @@ public static class DeviceReport
         ];
     }
 
-    /// <summary>Each run of consecutive numbers as its first and its length, in hexadecimal: 1 to 5, 7 and 10 give "1-5|7|A".</summary>
+    /// <summary>
+    /// Each run of consecutive numbers as its first and its length, in hexadecimal: 1 to 5, 7 and 10 give "1-5|7|A".
+    /// </summary>
     public static string InRuns(IEnumerable<int> numbers)
     {
         var runs = new List<(int First, int Length)>();

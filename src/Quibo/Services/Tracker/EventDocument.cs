@@ -33,7 +33,8 @@ internal static class EventDocument
         };
 
         // The offline queue's separator can only turn up inside a string, where it has another spelling.
-        return document.ToJsonString(Plain).Replace(BKBrokenNetworkLog.Separator, @"\u002B\u002B\u002B", StringComparison.Ordinal);
+        return document.ToJsonString(Plain)
+            .Replace(BKBrokenNetworkLog.Separator, @"\u002B\u002B\u002B", StringComparison.Ordinal);
     }
 
     private static string? TextOf(object value) => Convert.ToString(value, CultureInfo.InvariantCulture);

@@ -3,7 +3,9 @@ namespace Quibo.Services;
 /// <param name="TestDevices">Devices whose impressions a network does not count.</param>
 public sealed record AdRequest(IReadOnlyList<string> TestDevices);
 
-/// <summary>Advertising network 1. It has one video object for the whole run, and its banners show as soon as they load.</summary>
+/// <summary>
+/// Advertising network 1. It has one video object for the whole run, and its banners show as soon as they load.
+/// </summary>
 public sealed class NetworkOne
 {
     private string _appId = HouseAd.NoFillUnit;

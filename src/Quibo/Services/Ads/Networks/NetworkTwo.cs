@@ -1,6 +1,8 @@
 namespace Quibo.Services;
 
-/// <summary>Advertising network 2. It reports everything as a text, sent on the main thread to the object that it was told.</summary>
+/// <summary>
+/// Advertising network 2. It reports everything as a text, sent on the main thread to the object that it was told.
+/// </summary>
 public sealed class NetworkTwo
 {
     private const string ListenerMethod = nameof(GameAds.onAppLovinEventReceived);

@@ -35,6 +35,8 @@ public sealed class VideoCountdown : Component
             Seconds.Value = secondsLeft.ToString(CultureInfo.InvariantCulture);
             Waiting.SetActive(!HasEnded);
             Earned.SetActive(HasEnded);
+            if (HasEnded)
+                Common.PlaySoundEffect("SFX:starIn");
         }
 
         if (_elapsed >= Length + Lingering)
