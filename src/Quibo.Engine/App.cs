@@ -39,10 +39,7 @@ public static class App
 
         Lifecycle.RunFirstFrames();
         for (var steps = Time.TakeFixedSteps(); steps > 0; steps--)
-        {
             Lifecycle.RunFixedStep();
-            Log.Guard(Physics3D.Simulation, static simulation => simulation?.Step());
-        }
 
         UiInput.Step();
         EventCamera.Step();

@@ -7,6 +7,9 @@ internal static class Lifecycle
     private static readonly List<Component?> Slots = [];
     private static readonly Queue<IDestroyable> Doomed = [];
 
+    /// <summary>Physics steps from here, so that a game without bodies does not even load its library.</summary>
+    public static event Action? AfterFixedStep;
+
     /// <summary>The active components, with gaps.</summary>
     public static IReadOnlyList<Component?> Active => Slots;
 
@@ -27,7 +30,11 @@ internal static class Lifecycle
 
     public static void RunFirstFrames() => RunStarted(static _ => { });
 
-    public static void RunFixedStep() => RunStarted(static component => component.OnFixedStep());
+    public static void RunFixedStep()
+    {
+        RunStarted(static component => component.OnFixedStep());
+        Log.Guard(AfterFixedStep);
+    }
 
     public static void RunFrame() => RunStarted(static component => component.OnFrame());
 

@@ -8,9 +8,6 @@ public static class Physics3D
 {
     internal static readonly List<Collider3D> Colliders = [];
 
-    /// <summary>Exists from the first active body to the last.</summary>
-    internal static Simulation? Simulation { get; set; }
-
     /// <summary>The nearest hit. A ray meets triggers too, but neither back faces nor a collider that it starts in.</summary>
     public static RayHit? Raycast(Ray ray, float maxDistance = float.MaxValue, int layerMask = Layers.All)
     {

@@ -4,7 +4,7 @@ using Jitter2.Collision.Shapes;
 
 namespace Quibo.Engine.Physics;
 
-/// <summary>The physics library's world, kept in step with the scene.</summary>
+/// <summary>The physics library's world, kept in step with the scene. It lasts from the first active body to the last.</summary>
 internal sealed class Simulation : IBroadPhaseFilter
 {
     public const float Substep = Time.FixedStep / Substeps;
@@ -13,6 +13,8 @@ internal sealed class Simulation : IBroadPhaseFilter
 
     /// <summary>Surfaces that pass each other more slowly than this hold by their static friction.</summary>
     private const float SlidingSpeed = 0.05f;
+
+    private static Simulation? _current;
 
     // Nothing sleeps: scenes are small, and a sleeper would miss its support being moved from under it.
     private readonly World _world = new() { SubstepCount = Substeps, AllowDeactivation = false };
@@ -24,33 +26,27 @@ internal sealed class Simulation : IBroadPhaseFilter
     {
         _world.BroadPhaseFilter = this;
         _world.PreSubStep += _ => ApplyFriction();
+        Lifecycle.AfterFixedStep += Step;
     }
 
     public static Mover Add(RigidBody3D body)
     {
-        var simulation = Physics3D.Simulation ??= new Simulation();
+        var simulation = _current ??= new Simulation();
         simulation._movers.Add(new Mover(body, simulation._world.CreateRigidBody(), simulation._colliderOfShape));
         return simulation._movers[^1];
     }
 
     public static void Remove(Mover mover)
     {
-        var simulation = Physics3D.Simulation!;
+        var simulation = _current!;
         simulation._movers.Remove(mover);
         mover.Remove();
         if (simulation._movers.Count > 0)
             return;
 
+        Lifecycle.AfterFixedStep -= simulation.Step;
         simulation._world.Dispose();
-        Physics3D.Simulation = null;
-    }
-
-    public void Step()
-    {
-        FollowObstacles();
-        _movers.ForEach(static mover => mover.BeginStep());
-        _world.Step(Time.FixedStep, multiThread: false);
-        _movers.ForEach(static mover => mover.MoveObject());
+        _current = null;
     }
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
@@ -61,6 +57,14 @@ internal sealed class Simulation : IBroadPhaseFilter
         var bounce = MaterialOf(a.ShapeId).BounceOn(MaterialOf(b.ShapeId));
         a.RigidBody!.Restitution = b.RigidBody!.Restitution = Maths.Clamp01(bounce);
         return _colliderOfShape[a.ShapeId].CollidesWith(_colliderOfShape[b.ShapeId]);
+    }
+
+    private void Step()
+    {
+        FollowObstacles();
+        _movers.ForEach(static mover => mover.BeginStep());
+        _world.Step(Time.FixedStep, multiThread: false);
+        _movers.ForEach(static mover => mover.MoveObject());
     }
 
     private void FollowObstacles()
