@@ -1,6 +1,7 @@
 namespace Quibo.Frame;
 
-// The root moves and scales, and the mask with it.
+// The root moves and scales, and the mask with it. A level's start kills all other tweens, but a dialog that it stopped
+// half-way would take every press for good.
 public partial class DialogBase
 {
     private const float MoveTime = 0.35f;
@@ -68,12 +69,12 @@ public partial class DialogBase
             return null;
 
         Tween.Kill(group);
-        return group.FadeTo(alpha, duration).Ease(Ease.Linear);
+        return group.FadeTo(alpha, duration).Ease(Ease.Linear).SurviveKillAll();
     }
 
     private void MoveRoot(Func<Tween> start, Ease ease, ED_Void callback)
     {
         Tween.Kill(Transform);
-        start().Target(Transform).Ease(ease).Unscaled().OnComplete(callback.Invoke);
+        start().Target(Transform).Ease(ease).Unscaled().SurviveKillAll().OnComplete(callback.Invoke);
     }
 }

@@ -49,7 +49,7 @@ public sealed class TipsPanel : Singleton<TipsPanel>
     }
 
     private static void FadeOut(Graphic? part, string id) =>
-        part?.FadeTo(0, FadeTime).Ease(Ease.Linear).Id(id).OnComplete(() => part.Owner.SetActive(false));
+        part?.FadeTo(0, FadeTime).Ease(Ease.Linear).Id(id).SurviveKillAll().OnComplete(() => part.Owner.SetActive(false));
 
     private void StopFading()
     {

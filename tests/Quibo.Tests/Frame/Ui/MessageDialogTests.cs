@@ -51,6 +51,29 @@ public class MessageDialogTests
         Assert.False(TwoFingersCut(game));
     }
 
+    [Fact]
+    public void A_level_that_starts_again_leaves_no_dialog_or_toast_hanging_half_way()
+    {
+        using var game = AtLevelSix();
+        TipsPanel.Instance.ShowTips("Fading");
+        game.Advance(2.6);
+        MessageDialog.ShowDialog("Wait");
+        RestartLevel();
+        Assert.Equal(1, game.Shown("MessageDialog/content").Require<CanvasGroup>().Alpha);
+        Assert.False(game.Shows("TipsPanel/Bubble/Text"));
+
+        game.Tap(Ok);
+        RestartLevel();
+        Assert.False(game.Shows("MessageDialog"));
+
+        void RestartLevel()
+        {
+            game.Advance(0.1);
+            GameManager.Instance!.ResetGame(isClearHelpLine: false);
+            game.Advance(0.5);
+        }
+    }
+
     private static HeadlessGame AtLevelSix()
     {
         var game = HeadlessGame.Launch(save: Saves.AtLevel(6));
