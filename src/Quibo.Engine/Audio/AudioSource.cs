@@ -8,7 +8,7 @@ public sealed class AudioSource : Component
 {
     private readonly List<(Voice Voice, float Volume, double End)> _oneShots = [];
     private Voice? _voice;
-    private double _end;
+    private double _start, _end;
     private double _leftAtPause;
 
     /// <summary>What the next <see cref="Play"/> starts.</summary>
@@ -43,7 +43,8 @@ public sealed class AudioSource : Component
             return;
 
         _voice = Start(new Voice(Clip, Gain, Loops, delay));
-        _end = Loops ? double.PositiveInfinity : Time.UnscaledNow + delay + Clip.Length;
+        _start = Time.UnscaledNow + delay;
+        _end = Loops ? double.PositiveInfinity : _start + Clip.Length;
     }
 
     /// <summary>Plays a clip over whatever else is playing. It shares the source's volume and mute.</summary>
@@ -56,9 +57,12 @@ public sealed class AudioSource : Component
         _oneShots.Add((Start(new Voice(clip, Gain * volume)), volume, Time.UnscaledNow + clip.Length));
     }
 
+    /// <summary>A clip that is paused during its delay resumes without the rest of it.</summary>
     public void Pause()
     {
-        if (IsPlaying)
+        if (Time.UnscaledNow < _start)
+            StopClip();
+        else if (IsPlaying)
             (_voice!.IsPaused, _leftAtPause) = (true, _end - Time.UnscaledNow);
     }
 

@@ -101,6 +101,18 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_that_was_paused_during_its_delay_resumes_at_once()
+    {
+        _source.Play(delay: 3);
+        _game.Advance(1);
+        _source.Pause();
+        Assert.Equal(0, Listen(4).Max());
+
+        _source.Resume();
+        Assert.Equal(0.5f, Listen(0.01)[0]);
+    }
+
+    [Fact]
     public void One_shots_add_up_without_passing_full_scale_and_share_the_mute()
     {
         _source.PlayOneShot(Clips.Steady(), volume: 0.5f);
