@@ -15,14 +15,22 @@ public static partial class Common
     public const string SAVETO_ALBUM_FOLDER = DESCRIPTION_NAME;
     public const string PACKAGE_NAME = "com.qoj.quibo";
     public const string THIS_APP_STORE_URL = "market://details?id=" + PACKAGE_NAME;
-    public const string THIS_APP_STORE_URL_LONG = "https://store.example.com/apps/" + PACKAGE_NAME;
-    public const string RATE_URL = THIS_APP_STORE_URL_LONG;
-    public const string EMAIL_FEEDBACK = $"feedback@example.com|Feedback on {DESCRIPTION_NAME}";
-    public const string EMAIL_SHARE = $"|{DESCRIPTION_NAME}|I enjoy this game and think you will too: {THIS_APP_STORE_URL_LONG}";
     public const string RATE_MESSAGE = "If you like this game please rate it to keep free updates coming. Thanks!";
     public const bool RATE_NEW_VERSION_RATE_AGAIN = false;
 
     private const string FirstRateKey = "first_rate_show";
+
+    /// <summary>The game's page on the store's web site; empty in a build that has no store.</summary>
+    public static string THIS_APP_STORE_URL_LONG =>
+        BuildSettings.StoreUrl.Length == 0 ? "" : $"{BuildSettings.StoreUrl.TrimEnd('/')}/store/apps/details?id={PACKAGE_NAME}";
+
+    public static string RATE_URL => THIS_APP_STORE_URL_LONG;
+
+    /// <summary>Recipient and subject, as <see cref="YXUtils.SendEMail(string)"/> takes them.</summary>
+    public static string EMAIL_FEEDBACK => $"{BuildSettings.SupportAddress}|Feedback on {DESCRIPTION_NAME}";
+
+    /// <summary>No recipient, then subject and body.</summary>
+    public static string EMAIL_SHARE => $"|{DESCRIPTION_NAME}|I enjoy this game and think you will too. {RATE_URL}".TrimEnd();
 
     /// <summary>Whether a text or a name is a key of the strings table, such as "@1015".</summary>
     public static bool IsStringKey(string text) => text.StartsWith('@');

@@ -40,8 +40,8 @@ public sealed class WndRate : Component
 
     private static void OpenStorePage()
     {
-        if (BuildSettings.StoreUrl.Length > 0)
-            Links.Open($"{BuildSettings.StoreUrl.TrimEnd('/')}/store/apps/details?id={Common.PACKAGE_NAME}");
+        if (Common.RATE_URL.Length > 0)
+            Links.Open(Common.RATE_URL);
     }
 
     private void ShowRating(int rating)
