@@ -40,6 +40,8 @@ public class YXApplication : Component
 
     protected sealed override void OnLateFrame()
     {
+        if (Keyboard.WasReleased(Key.Menu))
+            YXUtils.ShowMoreGameDialog(Common.THIS_APP_ID, Common.URL_MOREGAME_DEF);
         SuperLateUpdate();
         YXUtils.UpdateAtFrameEnd();
     }

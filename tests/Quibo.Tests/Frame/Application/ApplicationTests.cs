@@ -59,6 +59,18 @@ public class ApplicationTests
     }
 
     [Fact]
+    public void The_menu_key_asks_the_platform_for_more_games()
+    {
+        using var game = HeadlessGame.Launch();
+        var platform = RecordingPlatform.Attach();
+
+        game.PressKey(Key.Menu);
+        game.Advance(1);
+
+        Assert.Single(platform.ParamsOf(YXUtils._ACTION_VOID_MOREGAME_SHOW_DIALOG));
+    }
+
+    [Fact]
     public void A_consent_request_changes_the_scene_and_the_music_plays_on_through_it()
     {
         using var game = HeadlessGame.Launch();
