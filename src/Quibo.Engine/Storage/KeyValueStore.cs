@@ -53,6 +53,18 @@ public static class KeyValueStore
     /// <summary>Asks for a write at the end of this frame. It costs nothing to ask often.</summary>
     public static void Save() => _isSaveAsked = true;
 
+    public static void SaveInt(string key, int value)
+    {
+        SetInt(key, value);
+        Save();
+    }
+
+    public static void SaveString(string key, string value)
+    {
+        SetString(key, value);
+        Save();
+    }
+
     /// <summary>Writes every change, saved or not, and waits for the disk.</summary>
     public static void Flush()
     {

@@ -61,8 +61,7 @@ public sealed partial class YXUtils
 
         if (IsStillSet(FirstPlayKey))
         {
-            KeyValueStore.SetInt(FirstPlayKey, 0);
-            KeyValueStore.Save();
+            KeyValueStore.SaveInt(FirstPlayKey, 0);
         }
         else if (!mIsShowChartboostOnPlayButtonPlayed)
         {

@@ -29,8 +29,7 @@ public sealed partial class YXUtils
     public static void Start(string packageName)
     {
         s_started = true;
-        KeyValueStore.SetInt(IsStillSet(NeverStartedKey) ? NeverStartedKey : FirstRunKey, 0);
-        KeyValueStore.Save();
+        KeyValueStore.SaveInt(IsStillSet(NeverStartedKey) ? NeverStartedKey : FirstRunKey, 0);
     }
 
     public static bool IsFirstRunAfterInstall() => IsStillSet(FirstRunKey);

@@ -77,8 +77,7 @@ public static partial class Common
             return;
 
         YXUtils.FirstTimeRating(RATE_TITLE, RATE_MESSAGE, RATE_URL);
-        KeyValueStore.SetInt(FirstRateKey, 1);
-        KeyValueStore.Save();
+        KeyValueStore.SaveInt(FirstRateKey, 1);
     }
 
     public static bool IsAuditPackage() => false;

@@ -1,16 +1,18 @@
+using static Quibo.Engine.Storage.KeyValueStore;
+
 namespace Quibo.Frame;
 
 public static partial class GameData
 {
     private const int FullStars = 3;
 
-    public static int GetMaxPlayableLevel() => Math.Min(KeyValueStore.GetInt(KEY_MAXPLAYABLELEVEL, 1), Levels.Count);
+    public static int GetMaxPlayableLevel() => Math.Min(GetInt(KEY_MAXPLAYABLELEVEL, 1), Levels.Count);
 
     /// <summary>Only raises. It does not save: the rest of the level's result does.</summary>
     public static void SetMaxPlayableLevel(int level)
     {
-        if (level > KeyValueStore.GetInt(KEY_MAXPLAYABLELEVEL, 1))
-            KeyValueStore.SetInt(KEY_MAXPLAYABLELEVEL, level);
+        if (level > GetInt(KEY_MAXPLAYABLELEVEL, 1))
+            SetInt(KEY_MAXPLAYABLELEVEL, level);
     }
 
     public static int GetSingleLevelStar(int level) => Get(KEY_SINGLELEVEL_STARCOUNT, level);
@@ -31,7 +33,7 @@ public static partial class GameData
             return;
 
         Log.Info($"new star: {stars}");
-        Store(Key(KEY_SINGLELEVEL_STARCOUNT, level), stars);
+        SaveInt(Key(KEY_SINGLELEVEL_STARCOUNT, level), stars);
         ModTotalStarCount(gained);
     }
 
@@ -43,7 +45,7 @@ public static partial class GameData
         if (gained <= 0)
             return;
 
-        Store(Key(KEY_SINGLELEVEL_CROWNCOUNT, level), newCrownCount);
+        SaveInt(Key(KEY_SINGLELEVEL_CROWNCOUNT, level), newCrownCount);
         ModTotalCrownCount(gained);
         SetLevelFirstCrown(level);
     }
@@ -54,23 +56,23 @@ public static partial class GameData
     public static void SetSingleLevelGoldStarLevel(int level, int star)
     {
         if (star > GetSingleLevelGoldStarLevel(level))
-            Store(Key(KEY_SINGLELEVEL_GOLD_STARTCOUNT, level), star);
+            SaveInt(Key(KEY_SINGLELEVEL_GOLD_STARTCOUNT, level), star);
     }
 
     public static int GetSingleLevelRemarkRecord(int level) => Get(KEY_SINGLELEVELREMARK, level);
 
-    public static void SetSingleLevelRemarkRecord(int level, int remark) => Store(Key(KEY_SINGLELEVELREMARK, level), remark);
+    public static void SetSingleLevelRemarkRecord(int level, int remark) => SaveInt(Key(KEY_SINGLELEVELREMARK, level), remark);
 
     public static int GetLevelFailCount(int level) => Get(KEY_LEVELFAIL, level);
 
-    public static void SetLevelFailCount(int level, int failCount) => Store(Key(KEY_LEVELFAIL, level), failCount);
+    public static void SetLevelFailCount(int level, int failCount) => SaveInt(Key(KEY_LEVELFAIL, level), failCount);
 
     /// <summary>Sets the fail counter of every level back to 0.</summary>
     public static void ClearLevelFailCounts()
     {
         foreach (var level in Enumerable.Range(1, Levels.Count).Where(level => GetLevelFailCount(level) != 0))
-            KeyValueStore.SetInt(Key(KEY_LEVELFAIL, level), 0);
-        KeyValueStore.Save();
+            SetInt(Key(KEY_LEVELFAIL, level), 0);
+        Save();
     }
 
     public static int GetLevelPlayedCount(int level) => Get(KEY_LEVELPLAYED, level);
@@ -95,26 +97,26 @@ public static partial class GameData
 
     public static bool GetIsFinishTutorial(int level) => GetFlag(Key(KEY_FINISHED_TUTORIAL, level));
 
-    public static void SetFinishTutorial(int level) => StoreFlag(Key(KEY_FINISHED_TUTORIAL, level), true);
+    public static void SetFinishTutorial(int level) => SaveFlag(Key(KEY_FINISHED_TUTORIAL, level), true);
 
     public static bool GetIsFinishedHelpTutorial(int level) => GetFlag(Key(KEY_ISFINISHEDHELPTUTORIAL, level));
 
-    public static void SetFinishedHelpTutorial(int level) => StoreFlag(Key(KEY_ISFINISHEDHELPTUTORIAL, level), true);
+    public static void SetFinishedHelpTutorial(int level) => SaveFlag(Key(KEY_ISFINISHEDHELPTUTORIAL, level), true);
 
     public static bool GetIsShowUnlock(int level) => Get(KEY_SHOWUNLOCK, level) != 0;
 
-    public static void SetShowUnlock(int level) => StoreFlag(Key(KEY_SHOWUNLOCK, level), true);
+    public static void SetShowUnlock(int level) => SaveFlag(Key(KEY_SHOWUNLOCK, level), true);
 
     /// <summary>How many levels of the chapter that holds <paramref name="level"/> have a star.</summary>
     public static int GetChapterPassedLevelsCount(int level) =>
         Enumerable.Range(Levels.FirstOf(Levels.ChapterOf(level)), Levels.PerChapter).Count(each => GetSingleLevelStar(each) > 0);
 
-    private static int Get(string prefix, int level) => KeyValueStore.GetInt(Key(prefix, level));
+    private static int Get(string prefix, int level) => GetInt(Key(prefix, level));
 
     // A marker holds the level's played count at the time; 0 is "not yet".
     private static void MarkFirstTime(string prefix, int level)
     {
         if (Get(prefix, level) == 0)
-            Store(Key(prefix, level), GetLevelPlayedCount(level));
+            SaveInt(Key(prefix, level), GetLevelPlayedCount(level));
     }
 }

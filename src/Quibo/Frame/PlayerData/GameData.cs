@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Quibo.Engine.Storage.KeyValueStore;
 
 namespace Quibo.Frame;
 
@@ -23,96 +24,87 @@ public static partial class GameData
 
     public static event Action<int>? OnLivesUpdate;
 
-    public static int GetTotalStarCount() => KeyValueStore.GetInt(KEY_TOTALSTARCOUNT);
+    public static int GetTotalStarCount() => GetInt(KEY_TOTALSTARCOUNT);
 
     public static void ModTotalStarCount(int count) =>
-        StoreTotal(KEY_TOTALSTARCOUNT, (long)GetTotalStarCount() + count, int.MinValue, MaxTotalStars, OnStarCountUpdate);
+        SaveTotal(KEY_TOTALSTARCOUNT, (long)GetTotalStarCount() + count, int.MinValue, MaxTotalStars, OnStarCountUpdate);
 
-    public static int GetTotalCrownCount() => KeyValueStore.GetInt(KEY_CROWNCOUNT);
+    public static int GetTotalCrownCount() => GetInt(KEY_CROWNCOUNT);
 
     public static void ModTotalCrownCount(int count) =>
-        StoreTotal(KEY_CROWNCOUNT, (long)GetTotalCrownCount() + count, int.MinValue, MaxTotalCrowns, OnCrownCountUpdate);
+        SaveTotal(KEY_CROWNCOUNT, (long)GetTotalCrownCount() + count, int.MinValue, MaxTotalCrowns, OnCrownCountUpdate);
 
-    public static int GetGoldCount() => KeyValueStore.GetInt(KEY_GOLD);
+    public static int GetGoldCount() => GetInt(KEY_GOLD);
 
     public static void ModGoldCount(int count) =>
-        StoreTotal(KEY_GOLD, (long)GetGoldCount() + count, 0, int.MaxValue, OnGoldCountUpdate);
+        SaveTotal(KEY_GOLD, (long)GetGoldCount() + count, 0, int.MaxValue, OnGoldCountUpdate);
 
-    public static int GetFreeHintCount() => KeyValueStore.GetInt(KEY_FREEHINTCOUNT);
+    public static int GetFreeHintCount() => GetInt(KEY_FREEHINTCOUNT);
 
     public static void ModFreeHintCount(int mod) =>
-        StoreTotal(KEY_FREEHINTCOUNT, (long)GetFreeHintCount() + mod, 0, MaxFreeHints, OnFreeHintCountUpdate);
+        SaveTotal(KEY_FREEHINTCOUNT, (long)GetFreeHintCount() + mod, 0, MaxFreeHints, OnFreeHintCountUpdate);
 
-    public static int GetLivesCount() => Math.Min(KeyValueStore.GetInt(LIVES), MaxLives);
+    public static int GetLivesCount() => Math.Min(GetInt(LIVES), MaxLives);
 
-    public static void ModLivesCount(int count) => StoreTotal(LIVES, (long)GetLivesCount() + count, 0, MaxLives, OnLivesUpdate);
+    public static void ModLivesCount(int count) => SaveTotal(LIVES, (long)GetLivesCount() + count, 0, MaxLives, OnLivesUpdate);
 
     /// <summary>Whole seconds of the local clock; 0 when none is stored or the text is no number.</summary>
     public static long GetNextLifeRefillTime() =>
-        long.TryParse(KeyValueStore.GetString(NEXTLIFEREFILLTIME), CultureInfo.InvariantCulture, out var time) ? time : 0;
+        long.TryParse(GetString(NEXTLIFEREFILLTIME), CultureInfo.InvariantCulture, out var time) ? time : 0;
 
-    public static void SetNextLifeRefillTime(long timeLong)
-    {
-        KeyValueStore.SetString(NEXTLIFEREFILLTIME, timeLong.ToString(CultureInfo.InvariantCulture));
-        KeyValueStore.Save();
-    }
+    public static void SetNextLifeRefillTime(long timeLong) =>
+        SaveString(NEXTLIFEREFILLTIME, timeLong.ToString(CultureInfo.InvariantCulture));
 
-    public static int GetTotalFailCount() => KeyValueStore.GetInt(KEY_TOTALFAILCOUNT);
+    public static int GetTotalFailCount() => GetInt(KEY_TOTALFAILCOUNT);
 
     public static void AddTotalFailCount() => Increment(KEY_TOTALFAILCOUNT);
 
-    public static int GetChapterHintCount(int chapterId) => KeyValueStore.GetInt(Key(KEY_CHAPTERHINTCOUNT, chapterId));
+    public static int GetChapterHintCount(int chapterId) => GetInt(Key(KEY_CHAPTERHINTCOUNT, chapterId));
 
     public static void AddChapterHintCount(int chapterId) => Increment(Key(KEY_CHAPTERHINTCOUNT, chapterId));
 
-    public static int GetCurrentSkinId() => KeyValueStore.GetInt(KEY_CURRENTSKINID, DefaultSkin);
+    public static int GetCurrentSkinId() => GetInt(KEY_CURRENTSKINID, DefaultSkin);
 
-    public static void SetCurrentSkinId(int id) => Store(KEY_CURRENTSKINID, id);
+    public static void SetCurrentSkinId(int id) => SaveInt(KEY_CURRENTSKINID, id);
 
     public static bool GetIsOwnedSkin(int id) => id == DefaultSkin || GetFlag(Key(KEY_OWNEDSKIN, id));
 
-    public static void SetOwnedSkin(int id) => StoreFlag(Key(KEY_OWNEDSKIN, id), true);
+    public static void SetOwnedSkin(int id) => SaveFlag(Key(KEY_OWNEDSKIN, id), true);
 
     public static bool GetEnableImpact() => GetFlag(ENABLEIMPACT, byDefault: true);
 
-    public static void SetEnableImpact(bool enable) => StoreFlag(ENABLEIMPACT, enable);
+    public static void SetEnableImpact(bool enable) => SaveFlag(ENABLEIMPACT, enable);
 
     public static bool GetGDPR_EUUser() => GetFlag(KEY_GDPR_EU_USER);
 
-    public static void SetGDPR_EUUser(int type) => Store(KEY_GDPR_EU_USER, type);
+    public static void SetGDPR_EUUser(int type) => SaveInt(KEY_GDPR_EU_USER, type);
 
     public static bool GetGDPR_Verify() => GetFlag(KEY_GDPR_VERIFY);
 
-    public static void SetGDPR_Verify(bool verify) => StoreFlag(KEY_GDPR_VERIFY, verify);
+    public static void SetGDPR_Verify(bool verify) => SaveFlag(KEY_GDPR_VERIFY, verify);
 
     public static bool GetGDPR_Analytics() => GetFlag(KEY_GDPR_ANALYTICS, byDefault: true);
 
-    public static void SetGDPR_Analytics(bool allow) => StoreFlag(KEY_GDPR_ANALYTICS, allow);
+    public static void SetGDPR_Analytics(bool allow) => SaveFlag(KEY_GDPR_ANALYTICS, allow);
 
     public static bool GetGDPR_ADS() => GetFlag(KEY_GDPR_ADS, byDefault: true);
 
-    public static void SetGDPR_ADS(bool allow) => StoreFlag(KEY_GDPR_ADS, allow);
+    public static void SetGDPR_ADS(bool allow) => SaveFlag(KEY_GDPR_ADS, allow);
 
     /// <summary>The key of one level's, chapter's or skin's value.</summary>
     public static string Key(string prefix, int number) => prefix + number.ToString(CultureInfo.InvariantCulture);
 
-    private static bool GetFlag(string key, bool byDefault = false) => KeyValueStore.GetInt(key, byDefault ? 1 : 0) == 1;
+    private static bool GetFlag(string key, bool byDefault = false) => GetInt(key, byDefault ? 1 : 0) == 1;
 
-    private static void StoreFlag(string key, bool value) => Store(key, value ? 1 : 0);
+    private static void SaveFlag(string key, bool value) => SaveInt(key, value ? 1 : 0);
 
-    private static void Increment(string key) => Store(key, KeyValueStore.GetInt(key) + 1);
-
-    private static void Store(string key, int value)
-    {
-        KeyValueStore.SetInt(key, value);
-        KeyValueStore.Save();
-    }
+    private static void Increment(string key) => SaveInt(key, GetInt(key) + 1);
 
     // The sum comes as a long so that it is bounded before it can wrap around.
-    private static void StoreTotal(string key, long sum, int floor, int ceiling, Action<int>? notify)
+    private static void SaveTotal(string key, long sum, int floor, int ceiling, Action<int>? notify)
     {
         var total = (int)Math.Clamp(sum, floor, ceiling);
-        Store(key, total);
+        SaveInt(key, total);
         notify?.Invoke(total);
     }
 }

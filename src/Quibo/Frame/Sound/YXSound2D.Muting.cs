@@ -51,9 +51,5 @@ public sealed partial class YXSound2D
 
     private static bool ReadSwitch(string key) => KeyValueStore.GetInt(key) == 1;
 
-    private static void StoreSwitch(string key, bool isOn)
-    {
-        KeyValueStore.SetInt(key, isOn ? 1 : 0);
-        KeyValueStore.Save();
-    }
+    private static void StoreSwitch(string key, bool isOn) => KeyValueStore.SaveInt(key, isOn ? 1 : 0);
 }

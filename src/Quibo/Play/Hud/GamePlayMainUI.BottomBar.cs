@@ -36,8 +36,7 @@ public sealed partial class GamePlayMainUI
             return;
 
         YXUtils.RegisterNotification();
-        KeyValueStore.SetInt(NotificationKey, 1);
-        KeyValueStore.Save();
+        KeyValueStore.SaveInt(NotificationKey, 1);
     }
 
     private void BindBottomBar()

@@ -24,8 +24,7 @@ public sealed partial class Gdpr : Component
         if (Scene.Name == SceneName)
             return;
 
-        KeyValueStore.SetInt(IsEUName, 1);
-        KeyValueStore.Save();
+        KeyValueStore.SaveInt(IsEUName, 1);
         ChangeToThis(WelcomePage, _StartGame, _GDPR_BK);
     }
 

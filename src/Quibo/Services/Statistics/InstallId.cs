@@ -11,11 +11,7 @@ internal static class InstallId
         get
         {
             if (KeyValueStore.GetString(Key).Length == 0)
-            {
-                KeyValueStore.SetString(Key, App.Host.Random.GetHexString(Digits, lowercase: true));
-                KeyValueStore.Save();
-            }
-
+                KeyValueStore.SaveString(Key, App.Host.Random.GetHexString(Digits, lowercase: true));
             return KeyValueStore.GetString(Key);
         }
     }

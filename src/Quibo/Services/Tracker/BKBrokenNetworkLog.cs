@@ -59,8 +59,7 @@ public sealed class BKBrokenNetworkLog : Component
         // A pause may come before the first frame, and must not write over what an earlier run left.
         LoadOnce();
         NeedToSave = false;
-        KeyValueStore.SetString(BKKeyName, string.Concat(jsonList.Select(json => json + Separator)));
-        KeyValueStore.Save();
+        KeyValueStore.SaveString(BKKeyName, string.Concat(jsonList.Select(json => json + Separator)));
     }
 
     protected override void OnFirstFrame() => LoadOnce();

@@ -9,7 +9,6 @@ public sealed partial class BrassKettleHelper
     private const int SESSION_INTERUPTION_THRESHOLD = 60;
 
     private const string InstalledKey = "_BK_INSTALL";
-    private const string AbTestKey = "A_BTEST1100";
     private const string SessionIndexKey = "SessionIndex";
     private const string SessionOverKey = "SessionOver";
 
@@ -50,11 +49,7 @@ public sealed partial class BrassKettleHelper
         }
     }
 
-    private static void CountSession()
-    {
-        KeyValueStore.SetInt(SessionIndexKey, KeyValueStore.GetInt(SessionIndexKey) + 1);
-        KeyValueStore.Save();
-    }
+    private static void CountSession() => KeyValueStore.SaveInt(SessionIndexKey, KeyValueStore.GetInt(SessionIndexKey) + 1);
 
     private void WatchForMidnight()
     {
@@ -76,11 +71,10 @@ public sealed partial class BrassKettleHelper
 
     private void RecordInstall()
     {
-        KeyValueStore.SetInt(AbTestKey, 1);
+        KeyValueStore.SetInt(GameData.ABTESTSIGN, 1);
         GameData.SetNextLifeRefillTime((long)(Now.DateTime - DateTime.UnixEpoch).TotalSeconds);
         GameData.ModLivesCount(GameData.MaxLives);
-        KeyValueStore.SetInt(InstalledKey, 1);
-        KeyValueStore.Save();
+        KeyValueStore.SaveInt(InstalledKey, 1);
 
         var (deviceType, system) = (YXUtils.GetOrreryBIStyleDeviceType(), YXUtils.GetDeviceOSFullname());
         TrackBKEvent(BK_EVENT_INSTALL, deviceType, system, 0, App.Host.Device.TimeZone);

@@ -41,11 +41,7 @@ public sealed partial class BrassKettleHelper : Component
     public static int Level
     {
         get => KeyValueStore.GetInt(LevelKey);
-        set
-        {
-            KeyValueStore.SetInt(LevelKey, value);
-            KeyValueStore.Save();
-        }
+        set => KeyValueStore.SaveInt(LevelKey, value);
     }
 
     /// <summary>Only ever mixed into a signature; never sent or logged.</summary>
