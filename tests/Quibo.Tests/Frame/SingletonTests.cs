@@ -7,7 +7,7 @@ public sealed class SingletonTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void OneInTheSceneEndsWithItAndOneMadeOnDemandSurvives()
+    public void One_in_the_scene_ends_with_it_and_one_made_on_demand_survives()
     {
         var placed = SceneObject.Create("Placed").Add<Clock>();
         Assert.Same(placed, Clock.Instance);
@@ -20,7 +20,7 @@ public sealed class SingletonTests : IDisposable
     }
 
     [Fact]
-    public void TwoAreAnErrorAndTheFirstIsUsed()
+    public void Two_are_an_error_and_the_first_is_used()
     {
         var first = SceneObject.Create("First").Add<Clock>();
         SceneObject.Create("Second").Add<Clock>();
@@ -29,7 +29,7 @@ public sealed class SingletonTests : IDisposable
     }
 
     [Fact]
-    public void AMissingAssetIsLoggedAtEveryAccess()
+    public void A_missing_asset_is_logged_at_every_access()
     {
         Assert.Null(LostReader.Asset);
         Assert.Null(LostReader.Asset);

@@ -9,7 +9,7 @@ public sealed class KeyedTableTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ExactLookupsJoinTheirKeysAndMissQuietly()
+    public void Exact_lookups_join_their_keys_and_miss_quietly()
     {
         Assert.Same(MessageTemplate.Dic()["notify:nextday"], MessageTemplate.Tem("notify", "nextday"));
         Assert.Same(SkinTemplate.Dic()["3"], SkinTemplate.Tem(3));
@@ -19,7 +19,7 @@ public sealed class KeyedTableTests : IDisposable
     }
 
     [Fact]
-    public void PrefixLookupsMatchWholePartsInTheOrderOfTheFile()
+    public void Prefix_lookups_match_whole_parts_in_the_order_of_the_file()
     {
         Assert.Equal(["1", "2", "4", "5", "3", "6", "7", "8"], AwardTemplate.Lis().Select(row => row.key));
         Assert.Equal("1", Assert.Single(SkinTemplate.Lis(1)).key);
@@ -31,7 +31,7 @@ public sealed class KeyedTableTests : IDisposable
     [InlineData(DeviceLanguage.Chinese, "关卡 ")]
     [InlineData(DeviceLanguage.ChineseSimplified, "Level ")]
     [InlineData(DeviceLanguage.German, "Level ")]
-    public void ALocalisedTableKeepsTheLanguageOfItsFirstUse(DeviceLanguage language, string text)
+    public void A_localised_table_keeps_the_language_of_its_first_use(DeviceLanguage language, string text)
     {
         SettingReader.Asset!.Language = language;
         StringsTemplate.Dic();
@@ -48,7 +48,7 @@ public sealed class KeyedTableTests : IDisposable
     [InlineData($"[{Skin}, {Skin}]", "row 2 repeats the key \"1\"")]
     [InlineData("""[{"key": "1", "SkinPath": "a"}]""", "\"SkinPrice\" is missing from row 1")]
     [InlineData("""{"English": [{"key": null}]}""", "\"key\" in English row 1 must be a text")]
-    public void AFaultNamesTheFileAndTheRowAndLeavesNoHalfTable(string? text, string problem)
+    public void A_fault_names_the_file_and_the_row_and_leaves_no_half_table(string? text, string problem)
     {
         WatchedFiles.On(_game.Host).StandIns["SkinTemplate.json"] = text;
         var fault = Assert.Throws<DataException>(SkinTemplate.Dic);

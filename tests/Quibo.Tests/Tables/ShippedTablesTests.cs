@@ -9,7 +9,7 @@ public sealed class ShippedTablesTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void EveryTableHasAllItsRows()
+    public void Every_table_has_all_its_rows()
     {
         Assert.Equal((396, 300, 204), (Levels.Count, BLevelCutTemplate.Dic().Count, LevelCutTemplateB.Dic().Count));
         Assert.Equal((56, 4, 4), (LevelMove.Dic().Count, RemarkTemplate.Dic().Count, BRemarkTemplate.Dic().Count));
@@ -21,7 +21,7 @@ public sealed class ShippedTablesTests : IDisposable
     }
 
     [Fact]
-    public void RowsComeWithEachKindOfValueExact()
+    public void Rows_come_with_each_kind_of_value_exact()
     {
         Assert.True(SoundTemplate.Tem("BGM:bg") is { Name: "bg", IsLoop: true, Volume: 1, MutexSoundID: "" });
         Assert.True(LevelMove.Tem(20) is { LevelCurvy: "curvy0", Speed: 0, Rotation: -5 });
@@ -31,7 +31,7 @@ public sealed class ShippedTablesTests : IDisposable
     }
 
     [Fact]
-    public void ChineseHasEveryTextAndBorrowsItsLastChaptersFromEnglish()
+    public void Chinese_has_every_text_and_borrows_its_last_chapters_from_English()
     {
         var englishKeys = StringsTemplate.Dic().Keys.Concat(MessageTemplate.Dic().Keys).ToList();
         _game.Restart();
@@ -52,7 +52,7 @@ public sealed class ShippedTablesTests : IDisposable
     [InlineData("d", 108, "level108", 2)]
     [InlineData("d", 304, "level304", 2)]
     [InlineData("d", 397, null, null)]
-    public void GroupDPlaysTheVariantTableAsFarAsItGoes(string group, int level, string? picture, int? cuts)
+    public void Group_d_plays_the_variant_table_as_far_as_it_goes(string group, int level, string? picture, int? cuts)
     {
         GameData.SetAbType(group);
         var row = Levels.RowInPlay(Levels.KeyOf(level));
@@ -60,7 +60,7 @@ public sealed class ShippedTablesTests : IDisposable
     }
 
     [Fact]
-    public void TheGroupChoosesTheThresholdsAndTheEditionTheAwards()
+    public void The_group_chooses_the_thresholds_and_the_edition_the_awards()
     {
         Assert.Equal(6 / 100f, RemarkTemplateCommon.InForce(1)!.Difference);
         GameData.SetAbType("e");
@@ -73,7 +73,7 @@ public sealed class ShippedTablesTests : IDisposable
     }
 
     [Fact]
-    public void HintPointsReadAlikeInEveryFormAndLocale()
+    public void Hint_points_read_alike_in_every_form_and_locale()
     {
         var row = new LevelCutTemplateCommon("Level9", "", 2, 4, "0", "0.3, 2.2 ", "05.02, -00.10", "-0.0, -4.2", "0,5", "", "");
         var culture = CultureInfo.CurrentCulture;

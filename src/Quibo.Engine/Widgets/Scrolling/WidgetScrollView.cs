@@ -19,10 +19,6 @@ public sealed partial class WidgetScrollView : Component
 
     public ScrollMovement Movement { get; set; } = ScrollMovement.Vertical;
 
-    public bool CanMoveHorizontally => Movement != ScrollMovement.Vertical;
-
-    public bool CanMoveVertically => Movement != ScrollMovement.Horizontal;
-
     public WidgetPanel Panel => Owner.GetOrAdd<WidgetPanel>();
 
     /// <summary>The box around the active widgets below it, in its own space.</summary>
@@ -39,7 +35,7 @@ public sealed partial class WidgetScrollView : Component
     }
 
     /// <summary>1 for each axis along which it moves, 0 for the other.</summary>
-    public Vector2 Axes => new(CanMoveHorizontally ? 1 : 0, CanMoveVertically ? 1 : 0);
+    public Vector2 Axes => new(Movement == ScrollMovement.Vertical ? 0 : 1, Movement == ScrollMovement.Horizontal ? 0 : 1);
 
     /// <summary>The shift that closes any gap between content and view. Content that fits goes to the top left.</summary>
     private Vector2 WayBack

@@ -8,7 +8,7 @@ public partial class PBase
     public void AutoInitEventMask()
     {
         mEventMask?.Owner.DestroyNow();
-        mEventMask = YXWidgetTools.RequireUiRootObject().AddEventMaskPanel("Event Mask");
+        mEventMask = Scene.Require(WidgetRoot.ObjectName).AddEventMaskPanel("Event Mask");
     }
 
     /// <summary>Lowers or raises the event mask, which is built if it is needed and missing.</summary>

@@ -45,10 +45,3 @@ public sealed partial class YXUtils
         CallAction_Void_Callback(_ACTION_VOID_CALLBACK_ARCAMERA, callbackTag, param, callback);
     }
 }
-
-/// <summary>Sharing, for scenes that reach it through a component.</summary>
-public sealed class NCUtils : Component
-{
-    public static void ShareMore(string text, string url, string imagePath) =>
-        YXUtils.SharePhoto(imagePath, text, facebookId: "");
-}

@@ -28,7 +28,7 @@ public static partial class Common
     /// </summary>
     public static void SetUIAnchorOffsetByAds(params string[] anchorGoPaths)
     {
-        var root = YXWidgetTools.RequireUiRootObject();
+        var root = Scene.Require(WidgetRoot.ObjectName);
         var (mask, offset) = (root.Find(AdsMaskName), 0f);
         if (IsAdsReallyVisible())
         {

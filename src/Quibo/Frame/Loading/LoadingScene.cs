@@ -69,15 +69,3 @@ public sealed class LoadingScene : Component
         Owner.DestroyNow();
     }
 }
-
-/// <summary>The one thing in the empty scene: it frees what the scene before it used.</summary>
-public sealed class LoadingBlankScene : Component
-{
-    public const string SceneName = "LoadingBlankScene";
-
-    protected override void OnCreate()
-    {
-        Renderer.ReleaseSpriteTextures();
-        Resources.ReleaseUnused();
-    }
-}

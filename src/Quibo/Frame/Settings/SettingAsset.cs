@@ -7,9 +7,3 @@ public sealed class SettingAsset
 
     public DeviceLanguage Language { get; set; } = DeviceLanguage.English;
 }
-
-/// <summary>Reads the <see cref="SettingAsset"/>.</summary>
-public sealed class SettingReader : IAssetReader<SettingReader, SettingAsset>
-{
-    protected override string AssetNameInResources() => SettingAsset.ResourceName;
-}

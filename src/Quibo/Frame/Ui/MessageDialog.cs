@@ -9,8 +9,7 @@ public sealed class MessageDialog : DialogBase
 
     public static void ShowDialog(string msg)
     {
-        var canvas = Scene.Find("Canvas") ?? throw new InvalidOperationException("The scene has no \"Canvas\".");
-        var dialog = Common.InstantiateDump(TemplatePath, canvas).Require<MessageDialog>();
+        var dialog = Common.InstantiateDump(TemplatePath, Scene.Require("Canvas")).Require<MessageDialog>();
         dialog.InitText(msg);
         dialog.Show();
         GameManager.Instance?.GetGameController().SetEnableClick(false);

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Quibo.Frame;
@@ -23,7 +22,7 @@ public sealed partial class YXUtils
     public static Vector3 ParseVector3String(string str) => ParsePositionString(str).WithZ(EnclosedNumber(str, 2));
 
     /// <summary>The digest of the text's ASCII bytes, in upper-case hexadecimal.</summary>
-    public static string Md5(string input) => Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(input)));
+    public static string Md5(string input) => CryptUtils.Md5(input, Encoding.ASCII);
 
     /// <summary>A NUL-terminated copy in native memory, to be given to <see cref="ReleaseAnsi"/> exactly once.</summary>
     public static nint CreateAnsi(string str) => Marshal.StringToHGlobalAnsi(str);

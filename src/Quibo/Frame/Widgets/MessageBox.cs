@@ -31,7 +31,7 @@ public sealed class MessageBox : PopupBoxBase
     /// </summary>
     public static MessageBox Popup(string text, int msgboxFlag, EventMessageBoxCallback? callback, string path)
     {
-        var box = Resources.Require<Template>(path).Instantiate(YXWidgetTools.RequireUiRootObject()).Add<MessageBox>();
+        var box = YXUtils.InstantiatePrefab(path, Scene.Require(WidgetRoot.ObjectName)).Add<MessageBox>();
         box.Show(null, PopupMode.ScaleOutbackWithAlpha);
         (box.MsgBoxFlag, box.OnCallback, box.Text) = (msgboxFlag, callback, text);
         return box;

@@ -73,10 +73,6 @@ public static partial class YXWidgetTools
         scrollView.SpringTo(scrollView.Transform.LocalPosition + way.WithZ(), strength);
     }
 
-    /// <summary>"UI Root", for the operations that cannot do without it.</summary>
-    internal static SceneObject RequireUiRootObject() =>
-        GetActiveUiRootObject() ?? throw new InvalidOperationException($"The scene has no \"{WidgetRoot.ObjectName}\".");
-
     // The way that the content moves as the list is read.
     private static Vector2? ForwardOf(WidgetScrollView scrollView) => scrollView.Movement switch
     {

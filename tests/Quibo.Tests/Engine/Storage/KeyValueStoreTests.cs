@@ -16,7 +16,7 @@ public sealed class KeyValueStoreTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ValuesOfEveryKindOutliveTheRun()
+    public void Values_of_every_kind_outlive_the_run()
     {
         KeyValueStore.SetInt("int", int.MinValue);
         KeyValueStore.SetFloat("float", 0.1f);
@@ -36,7 +36,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void AValueOfTheWrongKindReadsAsTheDefaultAndIsKept()
+    public void A_value_of_the_wrong_kind_reads_as_the_default_and_is_kept()
     {
         _game.Restart(() => File.WriteAllText(SavePath, "\uFEFF" + """{"a": "3", "b": 1.5, "c": [1], "d": 1e99, "stars": 4}"""));
         Assert.All(["a", "b", "c", "d"], key => Assert.Equal(-1, KeyValueStore.GetInt(key, -1)));
@@ -48,7 +48,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFramesSavesAreOneWriteThatHoldsUpNoFrame()
+    public void A_frames_saves_are_one_write_that_holds_up_no_frame()
     {
         SaveStars(2);
         _game.Restart();
@@ -74,7 +74,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void PauseWritesAndWaitsEvenForWhatWasNotSaved()
+    public void Pause_writes_and_waits_even_for_what_was_not_saved()
     {
         KeyValueStore.SetInt("stars", 2);
         _game.Host.Send(new HostEvent(HostEventKind.Paused));
@@ -83,7 +83,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void BothFilesAreWholeAtEveryInstantOfAWrite()
+    public void Both_files_are_whole_at_every_instant_of_a_write()
     {
         SaveStars(2);
         _game.Restart();
@@ -99,7 +99,7 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData("[9]")]
     [InlineData("\0\0\0\0")]
     [InlineData("{\"text\": \"\\ud83d\"}")]
-    public void ADamagedFileIsSetAsideAndTheBackupUsed(string damaged)
+    public void A_damaged_file_is_set_aside_and_the_backup_used(string damaged)
     {
         SaveStars(2);
         _game.Restart(() => File.WriteAllText(SavePath, "earlier damage"));
@@ -113,7 +113,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void WithBothFilesDamagedBothAreKeptAndPlayStartsAfresh()
+    public void With_both_files_damaged_both_are_kept_and_play_starts_afresh()
     {
         _game.Restart(() => Array.ForEach([SavePath, BackupPath], path => File.WriteAllText(path, "{")));
         Assert.False(KeyValueStore.HasKey("stars"));
@@ -123,7 +123,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFileThatCannotBeReadIsNeverReplaced()
+    public void A_file_that_cannot_be_read_is_never_replaced()
     {
         SaveStars(2);
         _game.Restart(() => _files.BeforeRead = path => FailIf(path == SavePath));
@@ -135,7 +135,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedFileThatCannotBeSetAsideIsNeverReplaced()
+    public void A_damaged_file_that_cannot_be_set_aside_is_never_replaced()
     {
         _game.Restart(() =>
         {
@@ -149,7 +149,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFullDiskIsToldOnceAndLosesNothingOnceThereIsRoom()
+    public void A_full_disk_is_told_once_and_loses_nothing_once_there_is_room()
     {
         _game.Restart(() => _files.DuringWrite = _ => FailIf(true));
         KeyValueStore.SetInt("stars", 2);
@@ -167,7 +167,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void DeletingAllLeavesNothingInTheBackup()
+    public void Deleting_all_leaves_nothing_in_the_backup()
     {
         SaveStars(2);
         KeyValueStore.DeleteAll();

@@ -1,6 +1,6 @@
 namespace Quibo.Tests.Frame;
 
-public class ApplicationTests
+public sealed class ApplicationTests
 {
     [Fact]
     public void Start_up_reaches_the_game_scene_and_only_the_first_run_is_the_first()

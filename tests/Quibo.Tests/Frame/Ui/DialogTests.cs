@@ -2,7 +2,7 @@ using static Quibo.Frame.DialogBase;
 
 namespace Quibo.Tests.Frame;
 
-public class DialogTests
+public sealed class DialogTests
 {
     public static TheoryData<DialogPopupMode> Modes => [.. Enum.GetValues<DialogPopupMode>()];
 

@@ -1,6 +1,6 @@
 namespace Quibo.Tests.Frame;
 
-public class MessageDialogTests
+public sealed class MessageDialogTests
 {
     private const string Ok = "MessageDialog/content/BtnOk";
 

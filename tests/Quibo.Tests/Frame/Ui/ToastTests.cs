@@ -1,6 +1,6 @@
 namespace Quibo.Tests.Frame;
 
-public class ToastTests
+public sealed class ToastTests
 {
     private const string Words = "TipsPanel/Bubble/Text";
     private const string Background = "TipsPanel/Bubble/Background";

@@ -3,7 +3,7 @@ using static Quibo.Frame.YXUtils;
 
 namespace Quibo.Tests.Frame;
 
-public class UtilityTests
+public sealed class UtilityTests
 {
     private static readonly Vector2[] Square = [new(0, 0), new(2, 0), new(2, 2), new(0, 2)];
 

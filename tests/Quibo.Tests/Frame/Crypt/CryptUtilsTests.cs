@@ -18,7 +18,7 @@ public sealed class CryptUtilsTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void DigestsAndChecksumsAreTheStandardOnes()
+    public void Digests_and_checksums_are_the_standard_ones()
     {
         File.WriteAllText(Plain, "abc");
         Assert.Equal((Md5OfAbc, Md5OfAbc), (CryptUtils.Md5("abc"), CryptUtils.Md5FromFile(Plain)));
@@ -30,7 +30,7 @@ public sealed class CryptUtilsTests : IDisposable
     [InlineData("C", "0123456789abcdef", "12345678")]
     [InlineData("1", "0123456789abcdefghijklmn", "12345678")]
     [InlineData("T", "0123456789abcdefghijklmnopqrstuv", "1234567890123456")]
-    public void CiphersGiveTheTextBackAndRefuseAWrongKeyLength(string type, string key, string iv)
+    public void Ciphers_give_the_text_back_and_refuse_a_wrong_key_length(string type, string key, string iv)
     {
         var secret = CryptUtils.Encrypt("cut 关卡", key, iv, type);
         Assert.NotEqual(secret, CryptUtils.Encrypt("cut 关卡", "x" + key[1..], iv, type));
@@ -40,7 +40,7 @@ public sealed class CryptUtilsTests : IDisposable
     }
 
     [Fact]
-    public void OtherCipherTypesPassTheTextOrNothing()
+    public void Other_cipher_types_pass_the_text_or_nothing()
     {
         Assert.Equal(("cut", ""), (CryptUtils.Encrypt("cut", "", "", "N"), CryptUtils.Decrypt("cut", "", "", "9")));
         Assert.Throws<ArgumentException>(() => CryptUtils.Encrypt("cut", "", "", "c"));
@@ -50,7 +50,7 @@ public sealed class CryptUtilsTests : IDisposable
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(300_000)]
-    public void LzmaFilesAreReadByUsAndByXzAndTheirsByUs(int length)
+    public void LZMA_files_are_read_by_us_and_by_xz_and_theirs_by_us(int length)
     {
         var bytes = WritePlain(length);
         CryptUtils.CompressFileLZMA(Plain, Packed);
@@ -69,7 +69,7 @@ public sealed class CryptUtilsTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedLzmaFileIsRefusedAndLeavesNoOutput()
+    public void A_damaged_LZMA_file_is_refused_and_leaves_no_output()
     {
         WritePlain(20_000);
         CryptUtils.CompressFileLZMA(Plain, Packed);
@@ -92,7 +92,7 @@ public sealed class CryptUtilsTests : IDisposable
     }
 
     [Fact]
-    public void EachMd5JobAnswersItsOwnDigestAndAFailedOneTheEmptyText()
+    public void Each_MD5_job_answers_its_own_digest_and_a_failed_one_the_empty_text()
     {
         using var game = HeadlessGame.Empty();
         byte[][] inputs = ["abc"u8.ToArray(), null!, new byte[1_000_000]];
@@ -107,7 +107,7 @@ public sealed class CryptUtilsTests : IDisposable
     }
 
     [Fact]
-    public void AnLzmaJobAnswersItsKeyWhetherItWorkedOrNot()
+    public void An_LZMA_job_answers_its_key_whether_it_worked_or_not()
     {
         using var game = HeadlessGame.Empty();
         WritePlain(1000);

@@ -3,7 +3,7 @@ namespace Quibo.Tests.Frame;
 public sealed class GameDataTests
 {
     [Fact]
-    public void AFreshInstallHasItsDefaults()
+    public void A_fresh_install_has_its_defaults()
     {
         using var game = HeadlessGame.Empty();
         Assert.Equal((1, 1), (GameData.GetMaxPlayableLevel(), GameData.GetCurrentSkinId()));
@@ -23,7 +23,7 @@ public sealed class GameDataTests
     [InlineData("StarCount", 99998, 3, 99999)]
     [InlineData("StarCount", 1, -3, -2)]
     [InlineData("CrownCount", 9999, 1, 9999)]
-    public void ATotalIsBoundedStoredAndThenAnnounced(string name, int stored, int change, int expected)
+    public void A_total_is_bounded_stored_and_then_announced(string name, int stored, int change, int expected)
     {
         var key = "Pennyweave_" + name;
         using var game = HeadlessGame.Empty(save: Saves.Fresh.With(key, stored));
@@ -53,7 +53,7 @@ public sealed class GameDataTests
     [InlineData(new[] { 4 }, 3, 1, "1;0;1")]
     [InlineData(new[] { 0, 0, 2, 1, 3 }, 3, 0, "3;5;0")]
     [InlineData(new[] { 2, 4, 4, 3, 1 }, 3, 1, "1;4;2")]
-    public void ResultsOnlyRaiseAndMarkEachFirstTimeOnce(int[] grades, int stars, int crowns, string passStatus)
+    public void Results_only_raise_and_mark_each_first_time_once(int[] grades, int stars, int crowns, string passStatus)
     {
         using var game = HeadlessGame.Empty();
         foreach (var grade in grades)
@@ -71,7 +71,7 @@ public sealed class GameDataTests
     }
 
     [Fact]
-    public void TheHighestPlayableLevelOnlyRisesAndReadsNoHigherThanTheLevelCount()
+    public void The_highest_playable_level_only_rises_and_reads_no_higher_than_the_level_count()
     {
         using var game = HeadlessGame.Empty(save: Saves.AtLevel(12));
         GameData.SetMaxPlayableLevel(5);
@@ -81,14 +81,14 @@ public sealed class GameDataTests
     }
 
     [Fact]
-    public void PassedLevelsAreCountedByChapter()
+    public void Passed_levels_are_counted_by_chapter()
     {
         using var game = HeadlessGame.Empty(save: Saves.AtLevel(16));
         Assert.Equal([0, 12, 12, 3, 3, 0], new[] { 0, 1, 12, 13, 24, 25 }.Select(GameData.GetChapterPassedLevelsCount));
     }
 
     [Fact]
-    public void ClearingFailCountersReachesEveryLevelAndSparesTheTotal()
+    public void Clearing_fail_counters_reaches_every_level_and_spares_the_total()
     {
         var save = Saves.Fresh.With("Pennyweave_LevelFail1", 2).With("Pennyweave_LevelFail396", 3);
         using var game = HeadlessGame.Empty(save: save);
@@ -102,7 +102,7 @@ public sealed class GameDataTests
     [InlineData("4102444800", 4102444800)]
     [InlineData("soon", 0)]
     [InlineData("99999999999999999999", 0)]
-    public void ARefillTimeThatIsNoNumberReadsAsZero(string text, long expected)
+    public void A_refill_time_that_is_no_number_reads_as_zero(string text, long expected)
     {
         using var game = HeadlessGame.Empty(save: Saves.Fresh.With("Pennyweave_NextLifeRefillTime", text));
         Assert.Equal(expected, GameData.GetNextLifeRefillTime());

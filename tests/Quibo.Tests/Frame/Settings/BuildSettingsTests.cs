@@ -3,7 +3,7 @@ namespace Quibo.Tests.Frame;
 public sealed class BuildSettingsTests
 {
     [Fact]
-    public void TheGameShipsWithNoAddressAndEverySwitchOff()
+    public void The_game_ships_with_no_address_and_every_switch_off()
     {
         using var game = HeadlessGame.Empty();
         var settings = typeof(BuildSettings).GetProperties().Where(setting => setting.Name != nameof(BuildSettings.TrackerAppId));
@@ -11,7 +11,7 @@ public sealed class BuildSettingsTests
     }
 
     [Fact]
-    public void OverridesChangeOnlyTheKeysThatTheyName()
+    public void Overrides_change_only_the_keys_that_they_name()
     {
         using var game = HeadlessGame.Empty(settings: new { LifeVersion = true, ProbeUrl = "http://127.0.0.1:1/" });
         game.Restart();
@@ -27,7 +27,7 @@ public sealed class BuildSettingsTests
     [InlineData("""{"Gold\nVersion": true}""", "\"Gold Version\" in the settings is not a known key")]
     [InlineData("""{"ProbeUrl": "/etc"}""", "\"ProbeUrl\" in the settings must be empty or an http or https address")]
     [InlineData("""{"ProbeUrl": "\ud83d"}""", "there is a broken character in the settings")]
-    public void AFaultIsOneLineThatNamesTheFileAndTheKey(string? text, string problem)
+    public void A_fault_is_one_line_that_names_the_file_and_the_key(string? text, string problem)
     {
         using var game = HeadlessGame.Empty();
         WatchedFiles.On(game.Host).StandIns["mine.json"] = text;

@@ -1,11 +1,11 @@
 using System.Globalization;
 
-namespace Quibo.Tests.Services;
+namespace Quibo.Tests.Frame;
 
 public sealed class CTextTests
 {
     [Fact]
-    public void OnlyTheWordsOfALinkAreClickable()
+    public void Only_the_words_of_a_link_are_clickable()
     {
         using var game = HeadlessGame.Empty();
         var text = Place(game, "See <a href=https://example.com/t>terms</a>. <a href=a b>Not this</a>");
@@ -22,7 +22,7 @@ public sealed class CTextTests
     }
 
     [Fact]
-    public void ALinkThatWrapsCanBeClickedOnEitherLine()
+    public void A_link_that_wraps_can_be_clicked_on_either_line()
     {
         using var game = HeadlessGame.Empty();
         var text = Place(game, "Read the <a href=X>terms of use</a> now", width: 260);
@@ -34,7 +34,7 @@ public sealed class CTextTests
     }
 
     [Fact]
-    public void PicturesTakeTheirPlaceInTheLineWhateverTheCulture()
+    public void Pictures_take_their_place_in_the_line_whatever_the_culture()
     {
         using var game = HeadlessGame.Empty();
         var culture = CultureInfo.CurrentCulture;

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 
-namespace Quibo.Services;
+namespace Quibo.Frame;
 
 /// <summary>Text with links, written "&lt;a href=address&gt;words&lt;/a&gt;", and with inline pictures.</summary>
 public sealed partial class CText : Text, IClickHandler, IHoverHandler

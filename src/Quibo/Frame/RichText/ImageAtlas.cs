@@ -1,4 +1,4 @@
-namespace Quibo.Services;
+namespace Quibo.Frame;
 
 /// <summary>Sprites that are known by a short name. <paramref name="GetSprite"/> answers null for a name that it lacks.</summary>
 public sealed record SpriteAtlas(Func<string, Sprite?> GetSprite);

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Quibo.Services;
+namespace Quibo.Frame;
 
 // Each quad tag gets an image below the text's object. Images that the text no longer needs are disabled and kept.
 public sealed partial class CText
