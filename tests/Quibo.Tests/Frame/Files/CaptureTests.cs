@@ -108,6 +108,18 @@ public sealed class CaptureTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_goes_into_the_platforms_album_under_the_date_and_time()
+    {
+        var album = YXUtils.GetWritableFolderPath("album");
+        RecordingPlatform.Attach().Answers[YXUtils.ACTION_RETSTR_GET_ALBUM_PATH] = album;
+        _game.Host.Now = new DateTimeOffset(2026, 3, 4, 17, 6, 7, TimeSpan.FromHours(8));
+
+        YXUtils.SaveTextureToSystemAlbum(YXUtils.CaptureScreen(isTransparent: false)!, "ignored");
+
+        Assert.Equal(Red, YXUtils.CaptureScreenFromFile(Path.Combine(album, "20260304170607.png"))!.Bitmap.At(50, 50));
+    }
+
+    [Fact]
     public void A_screenshot_is_saved_as_png_and_one_from_a_file_or_a_server_byte_for_byte()
     {
         var folder = YXUtils.GetWritableFolderPath("shots");

@@ -1,4 +1,5 @@
 using System.Text;
+using Claunia.PropertyList;
 
 namespace Quibo.Tests.Frame;
 
@@ -65,6 +66,10 @@ public sealed class FileUtilityTests
         Assert.Throws<InvalidCastException>(() => YXUtils.ReadDictIntByKeys(map, "hero", "name"));
         Assert.Equal(["a", true], YXUtils.ReadStreamingAssetsPlistArray("list.plist"));
         Assert.Null(YXUtils.ReadStreamingAssetsPlist("list.plist"));
+
+        var binary = BinaryPropertyListWriter.WriteToArray(new NSArray(new NSString("橙"), new NSNumber(200)));
+        game.Host.Files.Write(Path.Combine(Resources.StreamingFolder, "binary.plist"), binary);
+        Assert.Equal(["橙", 200], YXUtils.ReadStreamingAssetsPlistArray("binary.plist"));
 
         void Ship(string name, string root) => game.Host.Files.Write(
             Path.Combine(Resources.StreamingFolder, name),
