@@ -28,6 +28,13 @@ public static class Resources
     public static void RegisterFolder<T>(string prefix, Func<string, T?> make)
         where T : class => Sources.Insert(0, new Source(prefix, typeof(T), make));
 
+    /// <summary>Takes back what <see cref="Register"/> did.</summary>
+    public static void Unregister<T>(string path)
+    {
+        Sources.RemoveAll(source => source.Type == typeof(T) && source.Prefix == path);
+        Loaded.Remove((typeof(T), path));
+    }
+
     /// <summary>The resource, or null when there is none of that type.</summary>
     public static T? Load<T>(string path)
         where T : class

@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Quibo.Engine.Host;
 
 /// <summary>Everything the engine needs from a machine. The desktop fills it with SDL, the tests with stand-ins.</summary>
@@ -61,6 +63,9 @@ public interface INetwork
     bool IsReachable { get; }
 
     HttpClient Http { get; }
+
+    /// <summary>An IPv4 stream socket that is not connected yet. The caller disposes of it.</summary>
+    Socket NewTcpSocket() => new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
 }
 
 public interface IShell

@@ -24,6 +24,10 @@ public static class Scene
     public static void Register(string name, Func<IEnumerable<SceneObject>> buildRoots) =>
         Resources.Register(ResourceFolder + name, () => new SceneDefinition(buildRoots));
 
+    public static void Unregister(string name) => Resources.Unregister<SceneDefinition>(ResourceFolder + name);
+
+    public static bool IsRegistered(string name) => Resources.Load<SceneDefinition>(ResourceFolder + name) is not null;
+
     /// <summary>Replaces the scene before the next frame. An unknown name is logged and changes nothing.</summary>
     public static void Load(string name)
     {

@@ -15,15 +15,16 @@ public static partial class CryptUtils
         Md5Asyn(File.ReadAllBytes(filePath), onfinished);
 
     /// <summary>Answers <paramref name="key"/> either way; a job that failed has written no output.</summary>
-    public static void CompressFileLZMAAsyn(string inFile, string outFile, string key, ED_1Param<string>? onFinished) =>
+    /// <returns>The job's object. Put below one that survives scene loads, the job survives them too.</returns>
+    public static SceneObject CompressFileLZMAAsyn(string inFile, string outFile, string key, ED_1Param<string>? onFinished) =>
         StartLZMAJob(() => CompressFileLZMA(inFile, outFile), key, onFinished);
 
     /// <inheritdoc cref="CompressFileLZMAAsyn"/>
-    public static void DecompressFileLZMAAsyn(string inFile, string outFile, string key, ED_1Param<string>? onFinished) =>
+    public static SceneObject DecompressFileLZMAAsyn(string inFile, string outFile, string key, ED_1Param<string>? onFinished) =>
         StartLZMAJob(() => DecompressFileLZMA(inFile, outFile), key, onFinished);
 
-    private static void StartLZMAJob(Action work, string key, ED_1Param<string>? onFinished) =>
-        SceneObject.Create("__LZMAThread__").Add(new LZMAThread(work, key, onFinished));
+    private static SceneObject StartLZMAJob(Action work, string key, ED_1Param<string>? onFinished) =>
+        SceneObject.Create("__LZMAThread__").Add(new LZMAThread(work, key, onFinished)).Owner;
 
     /// <summary>Starts a worker thread at its first frame, and reports and goes in the frame in which that has ended.</summary>
     private abstract class Watcher : Component
