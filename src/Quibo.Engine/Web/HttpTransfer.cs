@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using System.Text;
 
 namespace Quibo.Engine;
@@ -7,6 +8,9 @@ namespace Quibo.Engine;
 /// <param name="Error">Null on success; for a refusal, its code and standard phrase, as in "400 Bad Request".</param>
 public sealed record HttpReply(int Status, byte[] Body, string? Error)
 {
+    /// <summary>Names ignore case; the values of a repeated header are joined by commas.</summary>
+    public IReadOnlyDictionary<string, string> Headers { get; init; } = ReadOnlyDictionary<string, string>.Empty;
+
     public string Text => Encoding.UTF8.GetString(Body);
 
     internal static HttpReply Failure(string error) => new(0, [], error);
@@ -18,9 +22,15 @@ public sealed class HttpTransfer
     public const float DefaultTimeout = 15;
     public const int DefaultSizeLimit = 256 * 1024;
 
+    private const int BlockSize = 16 * 1024;
+
     private readonly CancellationTokenSource _abort = new();
     private readonly Task<HttpReply> _exchange;
-    private readonly double _deadline;
+    private readonly float _timeout;
+    private double _deadline;
+    private volatile int _received;
+    private int _receivedAtLastLook;
+    private volatile float _progress;
     private HttpReply? _reply;
 
     /// <summary>Starts at once, and disposes of the request.</summary>
@@ -29,9 +39,15 @@ public sealed class HttpTransfer
     public HttpTransfer(HttpRequestMessage request, float timeout = DefaultTimeout, int sizeLimit = DefaultSizeLimit)
     {
         var network = App.Host.Network;
-        _deadline = App.Host.Clock.Elapsed + timeout;
+        (_timeout, _deadline) = (timeout, App.Host.Clock.Elapsed + timeout);
         _exchange = Task.Run(() => Exchange(network.Http, request, sizeLimit));
     }
+
+    /// <summary>For a large download: the time-out starts again whenever more of the body has arrived.</summary>
+    public bool TimesOnlySilence { get; init; }
+
+    /// <summary>How much of the body has arrived, from 0 to 1. It stays 0 when the server announces no length.</summary>
+    public float Progress => _progress;
 
     /// <summary>What a routine yields before it reads <see cref="Reply"/>.</summary>
     public Wait End => Wait.Until(HasEnded);
@@ -41,8 +57,11 @@ public sealed class HttpTransfer
     /// <summary>The address of a path below a service's base address.</summary>
     public static Uri AddressOf(string endpoint, string path) => new(endpoint.TrimEnd('/') + path);
 
-    private bool HasEnded()
+    public bool HasEnded()
     {
+        if (TimesOnlySilence && _received != _receivedAtLastLook)
+            (_receivedAtLastLook, _deadline) = (_received, App.Host.Clock.Elapsed + _timeout);
+
         if (_exchange.IsCompleted)
         {
             _reply ??= _exchange.Result;
@@ -61,13 +80,13 @@ public sealed class HttpTransfer
         try
         {
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, _abort.Token);
-            await response.Content.LoadIntoBufferAsync(sizeLimit, _abort.Token);
+            var body = await ReadBody(response.Content, sizeLimit);
 
             // The server's own phrase is free text, and HTTP/2 has none.
             response.ReasonPhrase = null;
             var status = (int)response.StatusCode;
             var error = response.IsSuccessStatusCode ? null : $"{status} {response.ReasonPhrase}";
-            return new HttpReply(status, await response.Content.ReadAsByteArrayAsync(), error);
+            return new HttpReply(status, body, error) { Headers = HeadersOf(response) };
         }
         catch (Exception failure)
         {
@@ -79,4 +98,26 @@ public sealed class HttpTransfer
             request.Dispose();
         }
     }
+
+    private async Task<byte[]> ReadBody(HttpContent content, int sizeLimit)
+    {
+        var announced = content.Headers.ContentLength ?? 0;
+        var source = await content.ReadAsStreamAsync(_abort.Token);
+        var (body, block) = (new MemoryStream(), new byte[BlockSize]);
+        while (await source.ReadAsync(block, _abort.Token) is > 0 and var count)
+        {
+            if (Math.Max(announced, body.Length + count) > sizeLimit)
+                throw new HttpRequestException($"The answer is longer than {sizeLimit} bytes.");
+
+            body.Write(block, 0, count);
+            _received = (int)body.Length;
+            _progress = announced > 0 ? (float)_received / announced : 0;
+        }
+
+        return body.ToArray();
+    }
+
+    private static Dictionary<string, string> HeadersOf(HttpResponseMessage response) =>
+        response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)
+            .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
 }

@@ -49,7 +49,19 @@ public sealed class ProtoSocket(int mSessionId)
             Task.Run(() => SendWhole(block));
     }
 
-    public void Disconnect() => Interlocked.Exchange(ref mSocket, null)?.Dispose();
+    public void Disconnect()
+    {
+        using var socket = Interlocked.Exchange(ref mSocket, null);
+        try
+        {
+            // Closing alone would reset the connection, and drop what has been reported as sent but has not left yet.
+            socket?.Shutdown(SocketShutdown.Send);
+        }
+        catch (SocketException)
+        {
+            // It was never up, or is down already.
+        }
+    }
 
     public void ClearCallbacks() => (OnConnectResult, OnBrokenResult, OnReadResult, OnSendResult) = (null, null, null, null);
 
