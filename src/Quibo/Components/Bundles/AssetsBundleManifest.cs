@@ -26,7 +26,7 @@ public sealed class AssetsBundleManifest
         catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException
             or OverflowException or ArgumentException)
         {
-            throw new InvalidDataException($"The manifest is malformed at entry {ResHashValues.Count + 1}: {fault.Message}", fault);
+            throw new InvalidDataException($"The manifest fails at entry {ResHashValues.Count + 1}: {fault.Message}", fault);
         }
     }
 
@@ -38,7 +38,8 @@ public sealed class AssetsBundleManifest
         return $"[{string.Join(',', entries)}]";
     }
 
-    private static string Quoted(string text) => $"\"{JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
+    private static string Quoted(string text) =>
+        $"\"{JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
 
     private static string TextOf(JsonElement entry, string member) =>
         entry.TryGetProperty(member, out var value) && value.ValueKind is JsonValueKind.String or JsonValueKind.Number

@@ -16,7 +16,7 @@ public sealed partial class AssetsBundleUpdater
         TakeUnpacked(filePath);
     }
 
-    /// <summary>Like <see cref="DecompressFile"/>, on a worker thread. A failure is logged, and also ends in the callback.</summary>
+    /// <summary>Like <see cref="DecompressFile"/>, on a worker thread. A failure is logged, and calls back too.</summary>
     public void DecompressFileAsyn(string filePath, ED_Void? onFinished) => Unpack(filePath, _ => onFinished?.Invoke());
 
     private static void TakeUnpacked(string filePath)

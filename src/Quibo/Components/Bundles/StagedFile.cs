@@ -1,6 +1,6 @@
 namespace Quibo.Components;
 
-/// <summary>A file's new content, which waits beside it until it is known to be whole. Disposing drops what still waits.</summary>
+/// <summary>A file's new content, which waits beside it until it is known to be whole. Disposing drops it.</summary>
 /// <param name="hash">The MD5 that it must have, as written or as committed, in either letter case; null for any.</param>
 internal sealed class StagedFile(string target, string? hash) : IDisposable
 {

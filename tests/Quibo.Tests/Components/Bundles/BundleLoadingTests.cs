@@ -79,7 +79,7 @@ public sealed class BundleLoadingTests() : BundleRig(new HeadlessHost { Renders 
     [InlineData("""{ "MeshRenderer": { "Mesh": { "Triangles": [0, 1, 2] } } }""", "do not fit")]
     [InlineData("{ ", "templates/Bad")]
     public void A_bundle_that_asks_for_more_than_plain_settings_is_refused_whole(string components, string reason) =>
-        AssertRefused(Zip(("templates/Good.json", "{}"), ("templates/Bad.json", $$"""{ "components": {{components}} }""")), reason);
+        AssertRefused(Zip(("templates/Good.json", "{}"), ("templates/Bad.json", $$"""{"components":{{components}}}""")), reason);
 
     [Fact]
     public void Damaged_files_huge_pictures_hostile_names_and_the_games_own_scenes_are_refused()
