@@ -15,18 +15,21 @@ public static class Shaders
     private static readonly Dictionary<string, int> Programs = [];
 
     public static bool Exists(string name) =>
-        Programs.ContainsKey(name) || Resources.ReadText($"shaders/{name}.frag") is not null;
+        Programs.ContainsKey(name) || Read($"shaders/{name}.frag") is not null;
 
     internal static int ProgramOf(string name)
     {
         if (!Programs.TryGetValue(name, out var program))
         {
-            var vertex = Resources.ReadText($"shaders/{name}.vert") ?? Source($"shaders/{Default}.vert");
+            var vertex = Read($"shaders/{name}.vert") ?? Source($"shaders/{Default}.vert");
             Programs[name] = program = App.Host.Gpu.CreateProgram(vertex, Source($"shaders/{name}.frag"));
         }
 
         return program;
     }
 
-    private static string Source(string file) => Resources.ReadText(file) ?? throw new DataException($"{file} is missing.");
+    // A name may come from a downloaded bundle, and must not lead out of the folder.
+    private static string? Read(string file) => file.Contains("..", StringComparison.Ordinal) ? null : Resources.ReadText(file);
+
+    private static string Source(string file) => Read(file) ?? throw new DataException($"{file} is missing.");
 }

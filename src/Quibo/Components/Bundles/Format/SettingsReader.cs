@@ -59,7 +59,7 @@ internal sealed class SettingsReader(BundleArchive archive)
     }
 
     private static Material Checked(Material material) =>
-        AssetsBundlePathSetting.StaysInside(material.Shader) && Shaders.Exists(material.Shader)
+        Shaders.Exists(material.Shader)
             ? material
             : throw new InvalidDataException($"The game has no shader \"{material.Shader}\".");
 
