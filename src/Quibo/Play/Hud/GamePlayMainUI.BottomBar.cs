@@ -5,7 +5,7 @@ public sealed partial class GamePlayMainUI
 {
     private const float AdvertLeadTime = 0.2f;
     private const float CrossPromoDelay = 0.3f;
-    private const float CrossPromoDelayWithGiftBar = 0.7f;
+    private const float LateCrossPromoDelay = 0.7f;
     private const float PromptDelay = 1.5f;
     private const int NotificationLevel = 3;
     private const int FirstRatingLevel = 5;
@@ -120,7 +120,7 @@ public sealed partial class GamePlayMainUI
             Log.Info("播放动画名字" + state.Name);
 
         Bring(_bottomAnimator, state.Name);
-        CallAfter(state.HasGiftBar ? CrossPromoDelayWithGiftBar : CrossPromoDelay, ShowCrossPromo);
+        CallAfter(state.HasGiftBar || isCrown ? LateCrossPromoDelay : CrossPromoDelay, ShowCrossPromo);
         if (isCrown)
             PlayCrownAni();
     }

@@ -21,6 +21,14 @@ public sealed partial class GamePlayMainUI
 
     private static float ChapterProgress => GameData.GetChapterPassedLevelsCount(Level) / (float)Levels.PerChapter;
 
+    private static int PlaceInChapter => Level - Levels.FirstOf(Levels.ChapterOf(Level)) + 1;
+
+    private static bool HoldsGift =>
+        PlaceInChapter == Levels.PerChapter && GameData.GetChapterHintCount(Levels.ChapterOf(Level)) == 0;
+
+    /// <summary>Only the level's first pass moves the gift bar, so this must be asked before the result is stored.</summary>
+    private static bool WouldPassEarnGift => HoldsGift && GameData.GetSingleLevelStar(Level) == 0;
+
     private bool IsGiftBarBehind => imageGiftProgress.FillAmount < ChapterProgress;
 
     public void ShowConfettiGift()
@@ -96,27 +104,24 @@ public sealed partial class GamePlayMainUI
 
     private void OnGiftBarFilled()
     {
-        var chapter = Levels.ChapterOf(Level);
-        var place = Level - Levels.FirstOf(chapter) + 1;
-        LabelGiftBar(place);
-        if (place == Levels.PerChapter && GameData.GetChapterHintCount(chapter) == 0)
-            OpenGift(chapter);
+        LabelGiftBar(PlaceInChapter);
+        if (HoldsGift)
+            OpenGift();
         else
             SetLockUI(false);
     }
 
-    private void OpenGift(int chapter)
+    private void OpenGift()
     {
         API.HideNewCrossHop();
         Bring(_challengeGiftAnimator, "OpenGift");
         LiftHelpButtonAboveGift();
-        GameData.AddChapterHintCount(chapter);
+        GameData.AddChapterHintCount(Levels.ChapterOf(Level));
     }
 
     // It is only there to be flown to: a press would restart the level and forfeit the gift.
     private void LiftHelpButtonAboveGift()
     {
-        gdprButton.SetActive(false);
         DressHelpButton(HintPrice.FreeHint);
         buttonHelp.SetActive(true);
         buttonHelp.GetOrAdd<Canvas>().SortingOrder = AboveGift;

@@ -5,6 +5,7 @@ public sealed partial class GamePlayMainUI
 {
     private const int HelpReward = (int)AdsManager.ERewardVideoType.GetHelp;
     private const int CrownReward = (int)AdsManager.ERewardVideoType.GetCrown;
+    private const int HintPanelReward = (int)AdsManager.ERewardVideoType.GetHelpViaCenterButton;
 
     private static readonly Vector2 HelpButtonHome = new(-111, -63);
 
@@ -23,6 +24,8 @@ public sealed partial class GamePlayMainUI
         GameManager.IsFreeHelpLevel() ? HintPrice.Nothing
         : GameData.GetFreeHintCount() > 0 ? HintPrice.FreeHint
         : HintPrice.Video;
+
+    private static bool IsVideoLoaded => GameAds.Instance?.GetReloadedRewarded() == true;
 
     public static void OnClickBtnCrownFree()
     {
@@ -51,9 +54,12 @@ public sealed partial class GamePlayMainUI
             AskForVideo(HelpReward);
     }
 
-    /// <summary>A video that this screen asked <see cref="GameAds"/> for has been watched: 1 for a hint, 2 for a crown.</summary>
+    /// <summary>A video that this screen asked <see cref="GameAds"/> for has been watched.</summary>
+    /// <param name="type">1 from the help button, 2 from the crown replay, 3 from the hint panel.</param>
     public void OnRewardSuccess(int type)
     {
+        if (type == HintPanelReward)
+            OnHintVideoClosed(isWatched: true);
         if (type is not (HelpReward or CrownReward))
             return;
 
@@ -80,8 +86,8 @@ public sealed partial class GamePlayMainUI
 
     private static void AskForVideo(int reward)
     {
-        if (GameAds.Instance is { } ads && ads.GetReloadedRewarded())
-            ads.Show_RewardedVideo(reward);
+        if (IsVideoLoaded)
+            GameAds.Instance?.Show_RewardedVideo(reward);
     }
 
     private static void CountWatchedVideo(string counter)

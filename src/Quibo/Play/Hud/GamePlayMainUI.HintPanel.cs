@@ -25,6 +25,10 @@ public sealed partial class GamePlayMainUI
     /// <summary>Seconds left on the countdown.</summary>
     private float NowTime;
 
+    private static bool IsAdvertPlaying =>
+        GameManager.IsPlayingInterstitialVideo || GameManager.IsPlayingFreeRewardVideo
+        || GameAds.Instance?._type == HintPanelReward;
+
     /// <summary>Closes the panel at once, or keeps it from opening if it is about to.</summary>
     public void ResetHintPlay()
     {
@@ -34,6 +38,7 @@ public sealed partial class GamePlayMainUI
         (stop, NowTime) = (true, MaxTime);
     }
 
+    /// <summary>The video is the platform's if it has one ready, and otherwise the one that the help button would play.</summary>
     public void OnClickHintPlay()
     {
         if (stop)
@@ -42,6 +47,8 @@ public sealed partial class GamePlayMainUI
         PlayButtonSound();
         if (TryPayForHint())
             RestartWithHint(LevelEnd.HintPanel, LevelStart.HintPanel);
+        else if (IsVideoLoaded && !YXUtils.IsGetFreeRewardVideoReady(getFreeLockKey: ""))
+            AskForVideo(HintPanelReward);
         else
             AdsManager.ShowRewardAds(AdsManager.ERewardVideoType.GetHelpViaCenterButton, OnHintVideoClosed, null, null);
     }
@@ -97,7 +104,7 @@ public sealed partial class GamePlayMainUI
 
     private void CountHintPanelDown()
     {
-        if (stop || GameManager.IsPlayingInterstitialVideo || GameManager.IsPlayingFreeRewardVideo)
+        if (stop || IsAdvertPlaying)
             return;
 
         NowTime -= Time.Delta;

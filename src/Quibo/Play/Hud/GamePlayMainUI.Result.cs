@@ -32,8 +32,10 @@ public sealed partial class GamePlayMainUI
         _levelStar = star;
         buttonHelp.SetActive(false);
         buttonRevert.SetActive(false);
-        gdprButton.SetActive(true);
         ResetHintPlay();
+
+        // The consent pages replace this scene, and with it a gift that has yet to open.
+        gdprButton.SetActive(star == Grade.Fail || !WouldPassEarnGift);
         if (_config is null)
             return;
 

@@ -25,7 +25,7 @@ public sealed partial class GameAds
         NetworkThree = 3,
     }
 
-    /// <summary>The kind of the pending reward: 1 a hint, 2 a crown replay, 0 none.</summary>
+    /// <summary>The kind of the pending reward: 1 a hint, 2 a crown replay, 3 the hint panel's hint, 0 none.</summary>
     public int _type { get; set; }
 
     /// <summary>Whether any network has a video loaded.</summary>

@@ -55,6 +55,26 @@ public class ChapterGiftTests
     }
 
     [Fact]
+    public void TheConsentButtonOfAResultWaitsUntilTheGiftIsCollected()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(11));
+        game.DragAlongHint();
+        game.AwaitResult();
+        Assert.True(game.Shows(Consent));
+        game.AwaitResultButtons();
+        game.Tap(Next);
+
+        game.DragAlongHint();
+        game.AdvanceUntil(() => game.Shows(Consent) || game.Shows(Collect));
+        Assert.False(game.Shows(Consent));
+        game.Advance(0.5);
+        game.Tap(Collect);
+        game.Advance(1);
+
+        Assert.Equal((true, 1), (game.Shows(Consent), GameData.GetFreeHintCount()));
+    }
+
+    [Fact]
     public void AChapterGivesItsGiftOnceAndTheHintCanBeSpent()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(12));

@@ -112,13 +112,32 @@ public class HintTests
     [Fact]
     public void WithoutAHintOrAVideoThePanelSaysWhy()
     {
-        using var game = AfterTwoFails();
+        using var silent = new LoopbackServer(_ => new LoopbackReply(404));
+        using var game = AfterTwoFails(settings: new { SettingsEndpoint = silent.Address });
         game.Advance(2);
 
         game.Tap(HintPanel + "/hintTitle");
 
         Assert.NotEmpty(Scene.FindAll<MessageDialog>());
         Assert.False(game.Cutter.IsShowingHelp());
+    }
+
+    [Fact]
+    public void WhereThePlatformHasNoVideoThePanelPlaysTheHelpButtonsAndWaitsForIt()
+    {
+        using var game = AfterTwoFails();
+        game.Advance(10);
+
+        game.Tap(HintPanel + "/hintTitle");
+        game.Advance(3);
+        game.CloseSheet("VideoCard");
+        Assert.False(game.Cutter.IsShowingHelp());
+
+        game.Tap(HintPanel + "/hintTitle");
+        game.WatchVideo();
+
+        Assert.Equal((true, false), (game.Cutter.IsShowingHelp(), game.Shows(HintPanel)));
+        Assert.EndsWith("start 8, end 8, start 11", game.Plays(), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -189,9 +208,9 @@ public class HintTests
 
     private static Save WithHints(int level, int hints) => Saves.AtLevel(level).With(GameData.KEY_FREEHINTCOUNT, hints);
 
-    private static HeadlessGame AfterTwoFails(int hints = 0)
+    private static HeadlessGame AfterTwoFails(int hints = 0, object? settings = null)
     {
-        var game = HeadlessGame.Playing(WithHints(6, hints));
+        var game = HeadlessGame.Playing(WithHints(6, hints), settings: settings);
         game.FailLevel();
         game.FailLevel();
         return game;

@@ -6,6 +6,7 @@ internal static class Paths
     public const string Title = "GamePlayMainUI/Top/Text_LevelId";
     public const string Back = "GamePlayMainUI/Top/BtnBack";
     public const string Help = "GamePlayMainUI/Top/ButtonHelp";
+    public const string Consent = "GamePlayMainUI/Top/GDPR";
     public const string HintCount = Help + "/FreeHintNumber";
     public const string Undo = "GamePlayMainUI/TopLeft/ButtonRevert";
     public const string Cuts = "GamePlayMainUI/TopLeft/CutRoot/GridCut";
