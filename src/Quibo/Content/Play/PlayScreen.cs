@@ -95,12 +95,14 @@ internal static partial class PlayScreen
 
     private static SceneObject ShareLabel()
     {
-        var size = new Vector2(120, 54) * ShareLabelZoom;
         var text = Label("Text", Style.Title.Sized(36 * ShareLabelZoom), "0%");
-
-        // The shadow goes all round, so that the label also stands out on a white picture.
-        var shadow = new Shape.Box(new(0, 2.5f), size + new Vector2(5, 10), size.Y / 2 + 2.5f, Palette.Ink.WithAlpha(0.22f));
-        var pill = new ShapeSprite(size + new Vector2(6, 16), shadow, new Shape.Box(Vector2.Zero, size, size.Y / 2, Color.White));
-        return Picture("Text_Area", pill).Holding(text).With(new AreaText { textPercent = text.Require<Text>() });
+        return Picture("Text_Area", SharePlate(new Vector2(120, 54) * ShareLabelZoom))
+            .Holding(text).With(new AreaText { textPercent = text.Require<Text>() });
     }
+
+    /// <summary>What a percentage stands on. The shadow goes all round, so that it also stands out on a white picture.</summary>
+    public static Sprite SharePlate(Vector2 size) => new ShapeSprite(
+        size + new Vector2(6, 16),
+        new Shape.Box(new(0, 2.5f), size + new Vector2(5, 10), size.Y / 2 + 2.5f, Palette.Ink.WithAlpha(0.22f)),
+        new Shape.Box(Vector2.Zero, size, size.Y / 2, Color.White));
 }

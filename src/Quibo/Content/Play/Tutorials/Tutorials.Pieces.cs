@@ -72,9 +72,7 @@ internal static partial class Tutorials
         .Animate("Piece/Window/Scan", ScanClock, (0, 0), (ScanTime, ScanTime, Ease.Linear));
 
     private static SceneObject Share(string name, int percent) => Group(name,
-        Group("shuzhi",
-                Picture("Plate", Art.Slab(112, 52, 26, Color.White, Palette.Ink.WithAlpha(0.22f), lip: 5))
-                    .Holding(Label("Number", Style.Counter.Sized(32))))
+        Group("shuzhi", Picture("Plate", PlayScreen.SharePlate(new(108, 48))).Holding(Label("Number", Style.Counter.Sized(32))))
             .With(Playable(new AnimationClip($"ani{percent}", PartedTime)
                 .Animate("Plate", Channel.Scale, Pop(at: 0, PartedTime))
                 .Animate("Plate/Number", Percentage, (0, 0), (CountTime, percent, Ease.Linear)))));
