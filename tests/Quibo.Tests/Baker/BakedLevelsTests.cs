@@ -9,9 +9,9 @@ public class BakedLevelsTests
 {
     private static readonly Workspace Workspace = Workspace.Find();
 
-    private readonly LevelRow[] _main = LevelTable.Main.Read(Workspace);
-    private readonly LevelRow[] _variant = LevelTable.Variant.Read(Workspace);
-    private readonly LevelRow[] _moves = LevelTable.Moves.Read(Workspace);
+    private readonly LevelCutTemplateCommon[] _main = LevelTable.Main.Read(Workspace);
+    private readonly LevelCutTemplateCommon[] _variant = LevelTable.Variant.Read(Workspace);
+    private readonly LevelCutTemplateCommon[] _moves = LevelTable.Moves.Read(Workspace);
 
     [Fact]
     public void EveryPictureIsPlayed()
@@ -50,17 +50,17 @@ public class BakedLevelsTests
     {
         var unplayedNearMisses = _moves[5..7];
         Assert.All(_main.Concat(_variant).Concat(_moves).Except(unplayedNearMisses), row =>
-            Assert.Null(HintRules.FaultOf(OutlineOf(row.SpritePath).ToPolygon(), row.Hint, row.TargetNumberOfPieces)));
+            Assert.Null(HintRules.FaultOf(OutlineOf(row.SpritePath).ToPolygon(), HintLine.Of(row), row.TargetNumberOfPieces)));
     }
 
     [Fact]
     public void LevelsArePuzzlesWithHintsAtAllAngles()
     {
-        var puzzles = _main[LevelTable.LevelsPerChapter..].Where(row => row.TotalCutCount == 1).ToList();
+        var puzzles = _main[Levels.PerChapter..].Where(row => row.TotalCutCount == 1).ToList();
         int obvious = puzzles.Count(row => LevelBaker.FallsToObviousCut(OutlineOf(row.SpritePath).ToPolygon()));
         Assert.InRange(obvious, 1, puzzles.Count / 5);
 
-        var steepness = puzzles.CountBy(row => Math.Min(5, (int)row.Hint[0].AngleTo(Vector2.UnitX) / 15));
+        var steepness = puzzles.CountBy(row => Math.Min(5, (int)HintLine.Of(row)[0].AngleTo(Vector2.UnitX) / 15));
         Assert.All(steepness, band => Assert.InRange(band.Value, puzzles.Count / 15, puzzles.Count / 3));
     }
 
@@ -74,13 +74,13 @@ public class BakedLevelsTests
 
         foreach (var (i, row) in _main.Index().Concat(_variant.Index()).Concat(_moves.Index()))
         {
-            Assert.Equal($"Level{i + 1}", row.Key);
-            Assert.Contains(row.MoveId, new[] { "0", row.Key["Level".Length..] });
+            Assert.Equal($"Level{i + 1}", row.key);
+            Assert.Contains(row.MoveId, new[] { "0", row.key["Level".Length..] });
             Assert.Equal(row.TotalCutCount == 1, row.PerfectSliceB1 + row.PerfectSliceB2 == "");
             Assert.Empty(row.PerfectSliceC1 + row.PerfectSliceC2);
         }
 
-        static int Count(LevelRow[] rows, int cuts, int pieces) =>
+        static int Count(LevelCutTemplateCommon[] rows, int cuts, int pieces) =>
             rows.Count(row => row.TotalCutCount == cuts && row.TargetNumberOfPieces == pieces);
     }
 
@@ -89,14 +89,14 @@ public class BakedLevelsTests
     {
         Assert.Equal([6, 7, 8, 11], LevelsWhere(_main, (row, _) => row.MoveId != "0"));
         Assert.Empty(LevelsWhere(_variant, (row, main) => row.MoveId != main.MoveId));
-        Assert.Equal([1, 3, 4, 18, 25], LevelsWhere(_variant[..32], (row, main) => row.Hint.SequenceEqual(main.Hint)));
+        Assert.Equal([1, 3, 4, 18, 25], LevelsWhere(_variant[..32], SameHint));
         Assert.Equal(70, LevelsWhere(_variant, (row, main) => row == main).Count);
 
         Assert.Equal(56, _moves.Count(row => row.MoveId != "0"));
         Assert.Equal(56, LevelsWhere(_moves, (row, main) => row == main).Count);
         Assert.Equal(
             [10, 60, 67, 98, 99, 122, 130, 135, 140, 143, 145, 156, 158, 163, 178, 197],
-            LevelsWhere(_moves, (row, main) => row != main && row.Hint.SequenceEqual(main.Hint)));
+            LevelsWhere(_moves, (row, main) => row != main && SameHint(row, main)));
         Assert.Equal(_variant[32..204], _moves[32..].Select(row => row with { MoveId = "0" }));
     }
 
@@ -112,10 +112,14 @@ public class BakedLevelsTests
         Assert.Equal(new("Level204", "level204", 1, 2, "204", "-4.8, -0.8", "4.2, -0.85"), _moves[203]);
     }
 
+    private static bool SameHint(LevelCutTemplateCommon a, LevelCutTemplateCommon b) =>
+        HintLine.Of(a).SequenceEqual(HintLine.Of(b));
+
     private static LevelOutline OutlineOf(string picture) =>
         LevelOutline.Parse(File.ReadAllText(Workspace.DataPath(LevelOutline.FileOf(picture))));
 
     /// <summary>The numbers of the levels whose row stands in some relation to the main table's.</summary>
-    private List<int> LevelsWhere(LevelRow[] rows, Func<LevelRow, LevelRow, bool> relation) =>
+    private List<int> LevelsWhere(
+        LevelCutTemplateCommon[] rows, Func<LevelCutTemplateCommon, LevelCutTemplateCommon, bool> relation) =>
         [.. Enumerable.Range(1, rows.Length).Where(level => relation(rows[level - 1], _main[level - 1]))];
 }

@@ -11,6 +11,11 @@ public sealed record HintLine(string From, string To)
 
     public Vector2 Direction => Vector2.Normalize(End - Start);
 
+    /// <summary>The lines of a level's row.</summary>
+    public static HintLine[] Of(LevelCutTemplateCommon row) => row.TotalCutCount == 1
+        ? [new(row.PerfectSliceA1, row.PerfectSliceA2)]
+        : [new(row.PerfectSliceA1, row.PerfectSliceA2), new(row.PerfectSliceB1, row.PerfectSliceB2)];
+
     /// <summary>The line between two points, rounded to two decimals.</summary>
     public static HintLine Between(Vector2 start, Vector2 end) => new(Format(start), Format(end));
 

@@ -6,7 +6,7 @@ namespace Quibo.Baker;
 /// <summary>Draws each chapter's pictures side by side, and those of the variant set, for looking them over.</summary>
 internal static class ContactSheets
 {
-    private const int Columns = 4, Rows = LevelTable.LevelsPerChapter / Columns;
+    private const int Columns = 4, Rows = Levels.PerChapter / Columns;
     private const int Cell = 400, CaptionHeight = 24;
     private const float PixelsPerWorldUnit = (float)Cell / Picture.Size * Picture.UnitsPerWorldUnit;
 
@@ -28,8 +28,8 @@ internal static class ContactSheets
         {
             var rows = withHints ? table.Read(workspace) : [];
             return Enumerable.Range(0, levels)
-                .Select(i => (table.PictureOf(i + 1), rows.ElementAtOrDefault(i)?.Hint ?? []))
-                .Chunk(LevelTable.LevelsPerChapter)
+                .Select(i => (table.PictureOf(i + 1), i < rows.Length ? HintLine.Of(rows[i]) : []))
+                .Chunk(Levels.PerChapter)
                 .Select((cells, i) => (Invariant($"{prefix}{i + 1:00}.png"), cells));
         }
     }

@@ -36,9 +36,9 @@ public static class LevelBaker
             .Any(shares => shares.Count == 2 && HintRules.ErrorOf(shares) <= CrownTolerance);
     }
 
-    private static void ReportObviousCuts(IEnumerable<LevelRow> rows, Dictionary<string, LevelOutline> outlines)
+    private static void ReportObviousCuts(IEnumerable<LevelCutTemplateCommon> rows, Dictionary<string, LevelOutline> outlines)
     {
-        var puzzles = rows.Skip(LevelTable.LevelsPerChapter).Where(row => row.TotalCutCount == 1).ToList();
+        var puzzles = rows.Skip(Levels.PerChapter).Where(row => row.TotalCutCount == 1).ToList();
         var obvious = puzzles.Select(row => row.SpritePath).Where(name => FallsToObviousCut(outlines[name].ToPolygon())).ToList();
         Console.WriteLine(
             Invariant($"The obvious cut crowns {obvious.Count} of the {puzzles.Count} one-cut levels after chapter 1 ")

@@ -8,7 +8,7 @@ internal sealed class LevelHints(int level, IReadOnlyDictionary<string, LevelOut
 
     private readonly float _wishedAngle = LevelTable.TaughtAngles.GetValueOrDefault(level, level * TurnPerLevel % 180);
 
-    public Dictionary<LevelTable, LevelRow> Rows()
+    public Dictionary<LevelTable, LevelCutTemplateCommon> Rows()
     {
         var (main, variant, moves) = (LevelTable.Main, LevelTable.Variant, LevelTable.Moves);
         bool isShared = LevelTable.VariantSharesHint.Contains(level);

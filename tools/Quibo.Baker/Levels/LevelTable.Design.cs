@@ -2,8 +2,6 @@ namespace Quibo.Baker;
 
 public sealed partial record LevelTable
 {
-    public const int LevelsPerChapter = 12;
-
     private static readonly int[] ThreePieces = [66, 78, 131, 330, 366];
 
     private static readonly HintLine[] Cross = [new("0,4.5", "0,-4.5"), new("-4.5,0", "4.5,0")];

@@ -15,12 +15,17 @@ public sealed partial record LevelTable(
 
     public int PiecesOf(int level) => FourPieces.Contains(level) ? 4 : ThreePieces.Contains(level) ? 3 : 2;
 
-    public LevelRow RowOf(int level, HintLine[] hint) =>
-        LevelRow.Of(level, PictureOf(level), PiecesOf(level), Moving.Contains(level), hint);
+    public LevelCutTemplateCommon RowOf(int level, HintLine[] hint)
+    {
+        string moveId = FormattableString.Invariant($"{(Moving.Contains(level) ? level : 0)}");
+        var row = new LevelCutTemplateCommon(
+            Levels.KeyOf(level), PictureOf(level), hint.Length, PiecesOf(level), moveId, hint[0].From, hint[0].To);
+        return hint is [_, var second] ? row with { PerfectSliceB1 = second.From, PerfectSliceB2 = second.To } : row;
+    }
 
-    public LevelRow[] Read(Workspace workspace) =>
-        JsonSerializer.Deserialize<LevelRow[]>(File.ReadAllText(workspace.DataPath(FileName))) ?? [];
+    public LevelCutTemplateCommon[] Read(Workspace workspace) =>
+        JsonSerializer.Deserialize<LevelCutTemplateCommon[]>(File.ReadAllText(workspace.DataPath(FileName))) ?? [];
 
-    public void Write(Workspace workspace, IEnumerable<LevelRow> rows) =>
+    public void Write(Workspace workspace, IEnumerable<LevelCutTemplateCommon> rows) =>
         workspace.WriteData(FileName, $"[\n{string.Join(",\n", rows.Select(row => "  " + JsonSerializer.Serialize(row)))}\n]\n");
 }

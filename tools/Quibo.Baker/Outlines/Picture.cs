@@ -7,7 +7,7 @@ namespace Quibo.Baker;
 public sealed record Picture(string Name, byte[] Svg)
 {
     public const int Size = 600;
-    public const int UnitsPerWorldUnit = 60;
+    public const int UnitsPerWorldUnit = (int)Screen.CanvasUnitsPerWorldUnit;
 
     public string Hash => Convert.ToHexStringLower(SHA256.HashData(Svg), 0, 8);
 

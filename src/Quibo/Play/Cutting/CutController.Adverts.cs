@@ -10,6 +10,10 @@ public sealed partial class CutController
     private float _adStartTime;
     private bool _needRecover;
 
+    /// <summary>In the groups "b" and "c" the in-level screen chooses the moment for the interstitial.</summary>
+    internal static bool IsAdvertLeftToScreen =>
+        GameData.IsPlayInterstitialBeforeShowButtons() || GameData.IsPlayInterstitialAfterPressButtons();
+
     /// <summary>Reports the level reached and, past the first levels, asks for an interstitial.</summary>
     public void ShowInsertAd()
     {

@@ -5,7 +5,7 @@ public sealed partial class CutController
     // Seconds from the measuring.
     private const float EnlargeAt = 1.4f, AdvertAt = 1.5f, SettlementAt = 1.7f;
 
-    // Parts of the way from the picture's centroid to a piece's.
+    // Fractions of the way from the picture's centroid to a piece's.
     private const float PushOutShare = 0.15f, LabelShare = 0.5f;
 
     private const float PushOutDelay = 0.15f, PushOutTime = 0.15f;
@@ -44,7 +44,7 @@ public sealed partial class CutController
         }
 
         CallAfter(EnlargeAt, ShowScaleSlicePieces);
-        if (!GameData.IsPlayInterstitialBeforeShowButtons() && !GameData.IsPlayInterstitialAfterPressButtons())
+        if (!IsAdvertLeftToScreen)
             CallAfter(AdvertAt, ShowInsertAd);
         CallAfter(SettlementAt, ShowSettlement);
     }
@@ -58,8 +58,8 @@ public sealed partial class CutController
         var shapes = Pieces.Select(ShapeOf).ToList();
         var enlarged = shapes.Zip(Pieces, (shape, piece) => Enlarged(shape, piece.Transform.Position.Xy())).ToList();
         var (shift, scale) = stage.Fit(enlarged);
-        _sliceRoot.Transform.LocalMoveTo(shift.WithZ(), EnlargeTime);
-        _sliceRoot.Transform.ScaleTo(scale, EnlargeTime);
+        _sliceRootTransform.LocalMoveTo(shift.WithZ(), EnlargeTime);
+        _sliceRootTransform.ScaleTo(scale, EnlargeTime);
 
         var labels = stage.PlaceLabels(
             [.. shapes.Select(shape => CentroidOf(shape) + shift)],

@@ -15,7 +15,7 @@ public sealed partial class CutController
             _playerSliceCount--;
         }
 
-        _sliceRoot.DestroyChildren(now: true);
+        _sliceRootTransform.Owner.DestroyChildren(now: true);
         PlacePicture();
         _sliceLines.ForEach(RevertLinearSlice);
         if (_sliceLines.Count == 0)

@@ -14,8 +14,8 @@ public sealed partial class CutController : Component
     /// <summary>What moves the picture of a moving level, if anything; a hint or a cut switches it off.</summary>
     public SceneObject? pathGenerator;
 
-    private SceneObject _sliceRoot = null!;
-    private SceneObject _scanRoot = null!;
+    private Transform _sliceRootTransform = null!;
+    private Transform _scanRootTransform = null!;
     private SceneObject? sliceTarget;
     private LevelCutTemplateCommon? config;
     private int _allowedSliceCount;
@@ -31,7 +31,7 @@ public sealed partial class CutController : Component
     public static CutController? Instance { get; private set; }
 
     /// <summary>The picture or its pieces. One that was split in this frame is still among them.</summary>
-    public IReadOnlyList<SceneObject> Pieces => _sliceRoot.Children;
+    public IReadOnlyList<SceneObject> Pieces => _sliceRootTransform.Owner.Children;
 
     private static GamePlayMainUI? PlayScreen => GameManager.Instance?.GetGamePlayMainUI();
 
@@ -47,7 +47,7 @@ public sealed partial class CutController : Component
         _sliceLines.Clear();
         if (isClearHelpLine)
             ClearHelp();
-        _sliceRoot.DestroyChildren();
+        _sliceRootTransform.Owner.DestroyChildren();
 
         config = Levels.RowInPlay(GameManager.CurrentLevel);
         if (config is null)
@@ -68,7 +68,8 @@ public sealed partial class CutController : Component
     protected override void OnCreate()
     {
         Instance = this;
-        (_sliceRoot, _scanRoot) = (Owner.Child("SliceableObjects"), Owner.Child("ScanObjects"));
+        _sliceRootTransform = Owner.Child("SliceableObjects").Transform;
+        _scanRootTransform = Owner.Child("ScanObjects").Transform;
         pointMat = Resources.Require<Material>("Material/TextureMat").Copy();
     }
 
@@ -113,8 +114,8 @@ public sealed partial class CutController : Component
     /// <summary>Puts the level's picture into the scene and takes its measure; null when there is none to be had.</summary>
     private SceneObject? PlacePicture()
     {
-        _sliceRoot.Transform.Reset();
-        var picture = Resources.Load<Template>(PictureFolder + config?.SpritePath)?.Instantiate(_sliceRoot);
+        _sliceRootTransform.Reset();
+        var picture = Resources.Load<Template>(PictureFolder + config?.SpritePath)?.Instantiate(_sliceRootTransform.Owner);
         if (picture?.Get<Sliceable>()?.GetPolygonToSlice() is { } shape)
             (_originalArea, _originalPolygonCenter) = (shape.GetArea(), CentroidOf(shape));
         return picture;
@@ -125,8 +126,8 @@ public sealed partial class CutController : Component
     {
         StopRoutines();
         CancelCalls();
-        Tween.Kill(_sliceRoot.Transform);
-        _scanRoot.DestroyChildren();
+        Tween.Kill(_sliceRootTransform);
+        _scanRootTransform.Owner.DestroyChildren();
         _shouldShowSettlement = false;
     }
 }

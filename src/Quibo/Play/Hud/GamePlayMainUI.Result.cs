@@ -93,8 +93,7 @@ public sealed partial class GamePlayMainUI
             < 0 => DelayShowFailReasonNeedMore,
         });
 
-        // In the other groups the cut controller has asked for the advert already.
-        if (GameData.IsPlayInterstitialBeforeShowButtons() || GameData.IsPlayInterstitialAfterPressButtons())
+        if (CutController.IsAdvertLeftToScreen)
             CallAfter(FailAdvertDelay, DelayShowInsertAd);
 
         GameData.SetLevelFailCount(Level, GameData.GetLevelFailCount(Level) + 1);

@@ -6,8 +6,8 @@ namespace Quibo.Tables;
 public sealed record LevelCutTemplateCommon(
     string key, string SpritePath, int TotalCutCount, int TargetNumberOfPieces, string MoveId,
     string PerfectSliceA1, string PerfectSliceA2,
-    string PerfectSliceB1, string PerfectSliceB2,
-    string PerfectSliceC1, string PerfectSliceC2)
+    string PerfectSliceB1 = "", string PerfectSliceB2 = "",
+    string PerfectSliceC1 = "", string PerfectSliceC2 = "")
 {
     /// <summary>The ideal cuts in world units, one for each cut allowed. A malformed one is logged and left out.</summary>
     public List<(Vector2 Start, Vector2 End)> HintLines()

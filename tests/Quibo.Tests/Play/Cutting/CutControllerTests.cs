@@ -115,6 +115,38 @@ public class CutControllerTests
         Assert.Equal(["levelEnd6", "levelStart9"], game.Tracked.TakeLast(2).Select(each => each.Action + each.Values[0]));
     }
 
+    [Fact]
+    public void InTheOnlyLifeVariantAnUndoToTheStartIsReportedAsALifeSpent()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(OpenLevel.TwoCuts), settings: new { OnlyLifeVersion = true });
+        game.DragAlongHint(0);
+        game.Advance(0.5);
+
+        game.Tap("ButtonRevert");
+
+        Assert.Equal(["useEnergy", "levelEnd", "levelStart"], game.Tracked.TakeLast(3).Select(each => each.Action));
+        Assert.True(GameManager.IsNeedMinusLife);
+    }
+
+    [Fact]
+    public void ThePiecesOfAMovingPictureComeBackToTheCentreWithTheirLabels()
+    {
+        const int MovingLevel = 6;
+        using var game = OpenLevel.At(MovingLevel);
+        var drift = new Vector2(0.5f, 0);
+        game.Cutter.Pieces[0].Transform.LocalPosition = drift.WithZ();
+        game.CutOff(50);
+        game.Advance(1);
+        var pushedOut = game.Cutter.Pieces.Select(piece => piece.Transform.LocalPosition.Xy()).ToList();
+
+        game.Advance(1.2);
+
+        var settled = game.Cutter.Pieces.Select(piece => piece.Transform.LocalPosition.Xy());
+        Assert.Equal(pushedOut.Select(place => place - drift), settled, Within(0.001f));
+        var labels = Scene.FindAll<AreaText>().Select(label => new Vector2f(label.Transform.Position.Xy()));
+        Assert.Equal([true, true], game.Shapes().Zip(labels, (shape, label) => shape.PointInPoly(label)));
+    }
+
     [Theory]
     [InlineData(3, 50f)]
     [InlineData(7, 1f)]

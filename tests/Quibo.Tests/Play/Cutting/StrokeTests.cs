@@ -44,6 +44,18 @@ public sealed class StrokeTests : IDisposable
         Assert.Equal(1, Cuts);
     }
 
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(1, 1)]
+    [InlineData(0, 1)]
+    public void ACutReachesOnlyTheChosenLayer(int layerType, int cuts)
+    {
+        _game.Cutter.SetLayerType(3);
+        _game.Cutter.SetLayerType(layerType);
+        _game.Drag(Left, Right);
+        Assert.Equal(cuts, Cuts);
+    }
+
     [Fact]
     public void StrokesThatSplitNothingCostNothing()
     {

@@ -34,7 +34,7 @@ public sealed class PictureGeometryTests : IDisposable
     public void AnExplosionLosesNoArea()
     {
         var pieces = LinearSlicerExtended.PointExplode(_outline, new(0, 0)).polygons;
-        Assert.InRange(pieces.Count, 5, 2 * LinearSlicerExtended.PieceTarget);
+        Assert.InRange(pieces.Count, 5, 2 * Sliceable.explosionPieces);
         Assert.Equal(_outline.GetArea(), pieces.Sum(piece => piece.GetArea()), 0.001);
         Assert.Empty(LinearSlicerExtended.PointExplode(_outline, new(9, 9)).polygons);
     }

@@ -6,7 +6,7 @@ public sealed class Mesh2D : Component
     public Material? material;
     public string? sortingLayerName;
 
-    /// <summary>Unless it is 0, it holds over the name.</summary>
+    /// <summary>Overrides the name, unless it is 0.</summary>
     public int sortingLayerID;
     public int sortingOrder;
 

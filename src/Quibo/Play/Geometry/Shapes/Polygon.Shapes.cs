@@ -4,9 +4,9 @@ public sealed partial class Polygon
 {
     public static int defaultCircleVerticesCount = 25;
 
-    private static readonly Vector2[] s_unitSquare = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
+    private static readonly Vector2[] UnitSquare = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
 
-    private static readonly Vector2[] s_unitPentagon =
+    private static readonly Vector2[] UnitPentagon =
     [
         new(0, 1), new(-0.9510565f, 0.309017f), new(-0.5877852f, -0.8090171f), new(0.5877854f, -0.8090169f),
         new(0.9510565f, 0.3090171f),
@@ -25,9 +25,9 @@ public sealed partial class Polygon
     {
         IEnumerable<Vector2> corners = type switch
         {
-            PolygonType.Rectangle => s_unitSquare,
+            PolygonType.Rectangle => UnitSquare,
             PolygonType.Circle => UnitCircle(defaultCircleVerticesCount),
-            PolygonType.Pentagon => s_unitPentagon,
+            PolygonType.Pentagon => UnitPentagon,
             PolygonType.Hexagon => UnitCircle(6, startDegrees: 1),
             _ => [],
         };

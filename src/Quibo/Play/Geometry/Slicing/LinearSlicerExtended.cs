@@ -5,9 +5,6 @@ public static class LinearSlicerExtended
 {
     private const int MostPasses = 21;
 
-    /// <summary>An explosion stops once it has made this many pieces.</summary>
-    public static int PieceTarget { get; set; } = 15;
-
     /// <summary>Cuts the one stretch of material that holds the point; <paramref name="rotation"/> is in radians.</summary>
     public static Slice2D SliceFromPoint(Polygon polygon, Vector2f point, float rotation)
     {
@@ -22,14 +19,14 @@ public static class LinearSlicerExtended
         return stretch is null ? Slice2D.Create() : ChordSplitter.Split(polygon, [stretch], line);
     }
 
-    /// <summary>Cuts at random until there are <see cref="PieceTarget"/> pieces or the passes run out.</summary>
+    /// <summary>Cuts at random until there are <see cref="Sliceable.explosionPieces"/> pieces or the passes run out.</summary>
     public static Slice2D Explode(Polygon polygon)
     {
         var random = App.Host.Random;
         var bounds = polygon.GetBounds();
         var result = Slice2D.Create();
         result.AddPolygon(polygon);
-        for (int pass = 0; pass < MostPasses && result.polygons.Count < PieceTarget; pass++)
+        for (int pass = 0; pass < MostPasses && result.polygons.Count < Sliceable.explosionPieces; pass++)
             result.SplitEach(piece => SliceFromPoint(piece, RandomPoint(), random.Between(0, MathF.Tau)));
         return result;
 

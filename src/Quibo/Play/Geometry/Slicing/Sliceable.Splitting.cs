@@ -5,7 +5,7 @@ public sealed partial class Sliceable
     // A split object stays in the scene until the frame ends, and must not be split a second time meanwhile.
     private bool _isReplaced;
 
-    /// <summary>Offers a cut to every sliceable that there is now, and answers for those that it split.</summary>
+    /// <summary>Offers a cut to every sliceable that there is now, and returns the results of those that it split.</summary>
     public static List<Slice2D> LinearSliceAll(Pair2f slice, Slice2DLayer? layer = null) =>
     [
         .. GetList()

@@ -3,6 +3,8 @@ namespace Quibo.Play.Geometry;
 /// <summary>Lets cuts split its object. An object that is split is replaced by one copy of itself for each piece.</summary>
 public sealed partial class Sliceable : Component
 {
+    /// <summary>An explosion stops once it has made this many pieces.</summary>
+    public static int explosionPieces = 15;
     public static SliceType complexSliceType = SliceType.Regular;
 
     private static readonly List<Sliceable> sliceableList = [];
@@ -36,12 +38,6 @@ public sealed partial class Sliceable : Component
     public enum SlicingLayer { Layer1, Layer2, Layer3, Layer4, Layer5, Layer6, Layer7, Layer8 }
 
     public enum SliceType { Regular, SliceHole, FillSlicedHole }
-
-    public static int explosionPieces
-    {
-        get => LinearSlicerExtended.PieceTarget;
-        set => LinearSlicerExtended.PieceTarget = value;
-    }
 
     /// <summary>The enabled sliceables, in the order in which they were enabled.</summary>
     public static List<Sliceable> GetList() => [.. sliceableList];

@@ -3,7 +3,6 @@ namespace Quibo.Play;
 /// <summary>From the areas of the pieces to their shares in whole percent, and from the shares to a grade.</summary>
 public static class Grading
 {
-    private const int ThreeStars = 3;
     private const int Whole = 100;
 
     /// <summary>Halves round to the even neighbour. Above 100 in all, the share rounded up the most loses a point.</summary>
@@ -26,7 +25,7 @@ public static class Grading
         var grade = Grade.Crown;
         while (grade > Grade.Fail && !(spread <= RemarkTemplateCommon.InForce(grade)?.Difference))
             grade--;
-        return grade == ThreeStars && withHint ? Grade.Crown : grade;
+        return grade == Grade.ThreeStars && withHint ? Grade.Crown : grade;
     }
 
     /// <summary>A piece's label. A crown shows equal shares wherever whole numbers allow them.</summary>
