@@ -53,7 +53,7 @@ public sealed class AdsGoogleAdmobController : IAdsAdmob
     public void InitTypeAds()
     {
         var appId = AdSettings.Text(AdSettings.AdmobAppId);
-        Log.Info("appId :" + appId);
+        Log.Info("appId :" + Redaction.OfIdentifier(appId));
         _network.Initialize(appId);
 
         LogNotices(_rewardBasedVideo, "HandleRewardBasedVideo");
@@ -67,7 +67,7 @@ public sealed class AdsGoogleAdmobController : IAdsAdmob
     {
         DestroyBanner();
         var unit = AdSettings.Text(AdSettings.AdmobBannerId);
-        Log.Info("OnLoadedBannerGoogleAdmob Id :" + unit);
+        Log.Info("OnLoadedBannerGoogleAdmob Id :" + Redaction.OfIdentifier(unit));
         _bannerView = NetworkOne.CreateBanner((BannerPosition)possition);
         LogNotices(_bannerView, "HandleAd", failure: "HandleFailedToReceiveAd");
         _bannerView.Loaded += () => _listener?.OnGoogleAdmodBannerLoad();
@@ -82,7 +82,7 @@ public sealed class AdsGoogleAdmobController : IAdsAdmob
     {
         var unit = AdSettings.Text(AdSettings.AdmobInterstitialId);
         _interstitial?.Dispose();
-        Log.Info("AdmobInterstitialId :" + unit);
+        Log.Info("AdmobInterstitialId :" + Redaction.OfIdentifier(unit));
         _interstitial = NetworkOne.CreateInterstitial();
         LogNotices(_interstitial, "HandleInterstitial");
         _interstitial.Closed += () => LogNotice("HandleInterstitialClosed");
@@ -105,7 +105,7 @@ public sealed class AdsGoogleAdmobController : IAdsAdmob
 
         var unit = AdSettings.Text(AdSettings.AdmobRewardedId);
         Log.Info("OnRequestAdRewardedGoogleAdmob---->");
-        Log.Info("OnRequestAdRewardedGoogleAdmob Id :" + unit);
+        Log.Info("OnRequestAdRewardedGoogleAdmob Id :" + Redaction.OfIdentifier(unit));
         _network.Load(_rewardBasedVideo, unit, CreateAdRequest());
     }
 

@@ -61,7 +61,7 @@ public sealed partial class GameAds : Component, IAdsListener
 
     private void Receive(int status, string body)
     {
-        Log.Info("Received: " + body);
+        Log.Info("Received: " + Redaction.OfDocument(body));
         if (status == 200 && SettingAPI.Read(body) is { } reply)
             LoadSettingSuccess(reply.config);
         else

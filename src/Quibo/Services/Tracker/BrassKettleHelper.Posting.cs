@@ -36,7 +36,7 @@ public sealed partial class BrassKettleHelper
         }
 
         Log.Info("BK error is :" + error);
-        Log.Info("发送失败, 加入本地记录" + BK_URL);
+        Log.Info("发送失败, 加入本地记录" + Redaction.OfAddress(BK_URL));
         BKBrokenNetworkLog.AddNewLog(error, post);
     }
 
@@ -53,13 +53,13 @@ public sealed partial class BrassKettleHelper
             return;
         }
 
-        Log.Info($"<color=#00FF00>TRACK-BK-EVENT:</color> <color=#F020F0>{action}</color>\n{json}");
+        Log.Info($"<color=#00FF00>TRACK-BK-EVENT:</color> <color=#F020F0>{action}</color>\n{Redaction.OfDocument(json)}");
         Post(Signed(json));
     }
 
     private void ResendTrackBKEvent(string json)
     {
-        Log.Info("<color=#00FF00>RESEND-TRACK-BK-EVENT:</color>\n" + json);
+        Log.Info("<color=#00FF00>RESEND-TRACK-BK-EVENT:</color>\n" + Redaction.OfDocument(json));
         Post(Signed(json));
     }
 
