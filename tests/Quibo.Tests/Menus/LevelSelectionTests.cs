@@ -77,6 +77,16 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
+    public void TheListFirstOpensAtTheChapterBeingPlayed()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(200));
+        game.Tap("GamePlayMainUI/Top/BtnBack");
+        game.Advance(1);
+
+        Assert.Equal("200 next", Look(game, 200));
+    }
+
+    [Fact]
     public void NothingIsPressedWhileThePanelIsLocked()
     {
         using var game = OpenAt(5);

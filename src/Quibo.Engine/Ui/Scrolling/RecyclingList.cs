@@ -50,10 +50,10 @@ public sealed class RecyclingList : Component
         return made.Add(new ListRow { Template = template });
     }
 
-    /// <summary>Puts a row <paramref name="gap"/> below the top of the view, as far as the list's ends allow.</summary>
-    public void ShowAtTop(int index, float gap = 0)
+    /// <summary>Puts a row at the top of the view, as far as the list's ends allow.</summary>
+    public void ShowAtTop(int index)
     {
-        Area.ScrollTo(index * RowHeight - gap);
+        Area.ScrollTo(index * RowHeight);
         ShowRowsInView();
     }
 

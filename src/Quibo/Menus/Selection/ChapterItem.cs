@@ -5,7 +5,7 @@ public sealed class ChapterItem : Component
 {
     public const string UnlockState = "unlockNewStage";
 
-    private SceneObject _chapterLevelPanel = null!, _levelParent = null!, _titlePanel = null!, _unlockNew = null!;
+    private SceneObject _chapterLevelPanel = null!, _levelParentTransform = null!, _titlePanel = null!, _unlockNew = null!;
     private Text textTheme = null!, _titlePanelChapter = null!;
     private Image imageTitleBg = null!, _leftTitleBg = null!, _rightTitleBg = null!;
     private Animator _animator = null!;
@@ -21,7 +21,7 @@ public sealed class ChapterItem : Component
     public void Init()
     {
         _chapterLevelPanel = Owner.Child("Panel_1");
-        _levelParent = _chapterLevelPanel.Child("Panel");
+        _levelParentTransform = _chapterLevelPanel.Child("Panel");
         _titlePanel = Owner.Child("Title");
         textTheme = _titlePanel.Child<Text>("Chapter_theme");
         imageTitleBg = _titlePanel.Child<Image>("ChapterBg");
@@ -72,8 +72,8 @@ public sealed class ChapterItem : Component
 
     private LevelItem ButtonAt(int slot)
     {
-        var button = _levelParent.Children.ElementAtOrDefault(slot)
-            ?? Resources.Require<Template>(LevelItem.TemplatePath).Instantiate(_levelParent);
+        var button = _levelParentTransform.Children.ElementAtOrDefault(slot)
+            ?? Resources.Require<Template>(LevelItem.TemplatePath).Instantiate(_levelParentTransform);
         return button.Require<LevelItem>();
     }
 }

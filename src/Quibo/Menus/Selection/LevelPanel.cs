@@ -73,6 +73,9 @@ public sealed partial class LevelPanel : MenuPanel
 
     protected override void OnEnable() => _scrollView.RectTransform.OffsetMin = offsetMinAd;
 
+    // The panel is created with the scene, when no level has been chosen yet. Its first showing knows better.
+    protected override void OnFirstFrame() => ScrollToCurrentChapter();
+
     private void ScrollToCurrentChapter() =>
         _loopScrollView.ShowAtTop(Levels.ChapterOf(GameManager.LevelNumber) - 1);
 }
