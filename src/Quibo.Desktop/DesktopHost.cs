@@ -96,10 +96,13 @@ public sealed class DesktopHost : IHost, IClock, INetwork, IShell, IDisposable
         _window.Dispose();
     }
 
-    void IShell.Open(Uri address)
+    bool IShell.TryOpen(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"Could not open {address}: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+
+        Log.Warning($"Could not open {address}: {SDL_GetError()}");
+        return false;
     }
 
     void IShell.CopyText(string text) => SDL_SetClipboardText(text);

@@ -42,6 +42,8 @@ public sealed class HeadlessHost : IHost, IDisplay, IEventSource, IClock, INetwo
 
     public DateTimeOffset Now { get; set; } = new(2026, 3, 2, 12, 0, 0, TimeSpan.FromHours(1));
 
+    public bool HasBrowser { get; set; } = true;
+
     /// <summary>The addresses that the game asked the system to open.</summary>
     public List<Uri> Opened { get; } = [];
 
@@ -98,7 +100,11 @@ public sealed class HeadlessHost : IHost, IDisplay, IEventSource, IClock, INetwo
 
     void IDisplay.Present() => _surface?.Present();
 
-    void IShell.Open(Uri address) => Opened.Add(address);
+    bool IShell.TryOpen(Uri address)
+    {
+        Opened.Add(address);
+        return HasBrowser;
+    }
 
     void IShell.CopyText(string text) => Clipboard = text;
 

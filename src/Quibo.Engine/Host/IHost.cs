@@ -70,8 +70,8 @@ public interface INetwork
 
 public interface IShell
 {
-    /// <summary>Hands an address to the system's browser, mail program or file manager.</summary>
-    void Open(Uri address);
+    /// <summary>Hands an address to the system's browser, mail program or file manager. False if none took it.</summary>
+    bool TryOpen(Uri address);
 
     void CopyText(string text);
 }

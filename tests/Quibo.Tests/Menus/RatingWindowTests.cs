@@ -1,54 +1,62 @@
 namespace Quibo.Tests.Menus;
 
-public sealed class RatingWindowTests : IDisposable
+public sealed class RatingWindowTests
 {
-    private readonly HeadlessGame _game = HeadlessGame.Empty(settings: new { StoreUrl = "https://store.example.org/" });
-    private readonly SceneObject _window;
-
-    public RatingWindowTests()
-    {
-        _window = RatingWindow.Build().Place(_game.Canvas);
-        Open();
-    }
-
-    private int LitStars => _window.Require<WndRate>().stars.TakeWhile(star => star.active.IsActive).Count();
-
-    public void Dispose() => _game.Dispose();
+    private const string Store = "https://store.example.org/";
 
     [Theory]
     [InlineData(2, "BtnRate", null)]
-    [InlineData(3, "BtnRate", "https://store.example.org/store/apps/details?id=" + Common.PACKAGE_NAME)]
+    [InlineData(3, "BtnRate", Store + "store/apps/details?id=" + Common.PACKAGE_NAME)]
     [InlineData(5, "BtnLater", null)]
     public void OnlyAGoodRatingLeadsToTheStore(int stars, string button, string? opened)
     {
-        _game.Tap("Star4");
-        _game.Tap($"Star{stars}");
-        Assert.Equal(stars, LitStars);
+        using var game = HeadlessGame.Empty(settings: new { StoreUrl = Store });
+        var window = Open(game, RatingWindow.Build().Place(game.Canvas));
+        game.Tap("Star4");
+        game.Tap($"Star{stars}");
+        Assert.Equal(stars, LitStars(window));
 
-        _game.Tap(button);
-        Assert.False(_window.IsActive);
-        Assert.Equal(opened, _game.Host.Opened.SingleOrDefault()?.AbsoluteUri);
+        game.Tap(button);
+        Assert.False(window.IsActive);
+        Assert.Equal(opened, game.Host.Opened.SingleOrDefault()?.AbsoluteUri);
+    }
+
+    [Fact]
+    public void WithNoStoreAGoodRatingIsThankedFor()
+    {
+        using var game = HeadlessGame.Launch();
+        Open(game, RatingWindow.Build().Place(game.Canvas));
+        game.Tap("Star5");
+        game.Tap("BtnRate");
+
+        Assert.Equal("Thank you! Glad you like it.", game.TextOf("TipsPanel/Bubble"));
     }
 
     [Fact]
     public void EachShowingStartsUnlitAndCannotBeRatedYet()
     {
+        using var game = HeadlessGame.Empty();
+        var window = RatingWindow.Build().Place(game.Canvas);
         for (var showing = 0; showing < 2; showing++)
         {
-            _game.Tap("BtnRate");
-            Assert.True(_game.Shows("BtnRate/GreyedOut"));
-            Assert.Equal(0, LitStars);
+            Open(game, window);
+            game.Tap("BtnRate");
+            Assert.True(game.Shows("BtnRate/GreyedOut"));
+            Assert.Equal(0, LitStars(window));
 
-            _game.Tap("Star1");
-            Assert.False(_game.Shows("BtnRate/GreyedOut"));
-            _game.Tap("BtnRate");
-            Open();
+            game.Tap("Star1");
+            Assert.False(game.Shows("BtnRate/GreyedOut"));
+            game.Tap("BtnRate");
         }
     }
 
-    private void Open()
+    private static int LitStars(SceneObject window) =>
+        window.Require<WndRate>().stars.TakeWhile(star => star.active.IsActive).Count();
+
+    private static SceneObject Open(HeadlessGame game, SceneObject window)
     {
-        _window.SetActive(true);
-        _game.Advance(0.5);
+        window.SetActive(true);
+        game.Advance(0.5);
+        return window;
     }
 }

@@ -93,7 +93,7 @@ public sealed class ConsentTests
     }
 
     [Fact]
-    public void TheListOfPartnersScrollsToItsLastLinkWhichOpens()
+    public void TheListOfPartnersScrollsToItsLastLinkWhichOpensOrSaysWhyNot()
     {
         using var game = LaunchInEu();
         Press(game, "FirstPage/BtnNext", "SecondPage/BtnNext");
@@ -101,8 +101,13 @@ public sealed class ConsentTests
         game.Advance(1);
 
         var list = game.Shown("@1017").Require<CText>();
-        game.Tap(list.Transform.ToWorld(list.HrefInfos[^1].boxes[0].Center.WithZ()).Xy());
+        var lastLink = list.Transform.ToWorld(list.HrefInfos[^1].boxes[0].Center.WithZ()).Xy();
+        game.Tap(lastLink);
         Assert.Equal([new Uri(list.HrefInfos[^1].name)], game.Host.Opened);
+
+        game.Host.HasBrowser = false;
+        game.Tap(lastLink);
+        Assert.Equal("No program could open this.", game.TextOf("TipsPanel/Bubble"));
     }
 
     [Theory]

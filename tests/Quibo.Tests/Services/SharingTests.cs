@@ -55,5 +55,6 @@ public sealed class SharingTests
         KeyValueStore.SetString("Rate_String", link);
         GameAds.Instance!.Rate();
         Assert.Equal((isOpened, !isOpened), (game.Host.Opened.Count == 1, game.Logged("Ignored a link")));
+        Assert.Equal(!isOpened, game.Shows("TipsPanel/Bubble/Text"));
     }
 }

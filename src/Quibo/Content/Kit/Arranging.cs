@@ -27,7 +27,8 @@ public static class Arranging
         public SceneObject At(Vector2 anchor, float x, float y) =>
             node.After(() => node.RectTransform.AnchorMin = node.RectTransform.AnchorMax = anchor).At(x, y);
 
-        public SceneObject Sized(float width, float height) => node.After(() => node.RectTransform.SizeDelta = new(width, height));
+        public SceneObject Sized(float width, float height) =>
+            node.After(() => node.RectTransform.SizeDelta = new(width, height));
 
         /// <summary>Resizes the rectangle, so a sprite in it stays sharp; the transform's scale is left for animation.</summary>
         public SceneObject Resized(float factor) => node.After(() => node.RectTransform.SizeDelta *= factor);
@@ -68,6 +69,9 @@ public static class Arranging
 
         /// <summary>Makes its rectangle pressable, if it is not yet, and calls the handler at each click.</summary>
         public SceneObject OnClick(Action handler) => node.After(() => node.GetOrAdd<Button>().Clicked += handler);
+
+        /// <summary>Calls the handler at each click, without the hand cursor that would promise a button.</summary>
+        public SceneObject OnQuietClick(Action handler) => node.After(() => node.GetOrAdd<ClickArea>().Clicked += handler);
 
         /// <summary>Plays a clip whenever the object is shown.</summary>
         public SceneObject Playing(AnimationClip clip) => node.With(new Animator { Clips = [clip], DefaultClip = clip.Name });

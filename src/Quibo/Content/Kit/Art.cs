@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quibo.Content;
 
 /// <summary>The sprites of the screens: drawings from data/ui, and plain shapes made to measure.</summary>
@@ -28,7 +26,7 @@ public static class Art
             return new ShapeSprite(face.Size, face);
 
         var (r, x, y) = (radius - Inset, radius - width / 2, radius - height / 2);
-        var arc = string.Create(CultureInfo.InvariantCulture, $"M{x - 0.94 * r} {y - 0.34 * r}A{r} {r} 0 0 1 {x - 0.1 * r} {y - r}");
+        var arc = FormattableString.Invariant($"M{x - 0.94 * r} {y - 0.34 * r}A{r} {r} 0 0 1 {x - 0.1 * r} {y - r}");
         return new ShapeSprite(face.Size, face, new Shape.Path(arc, glint) { Stroke = 5 });
     }
 

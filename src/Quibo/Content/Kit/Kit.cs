@@ -1,6 +1,6 @@
 namespace Quibo.Content;
 
-/// <summary>The parts that screens are built from. Each makes a draft, to be placed and wired by <see cref="Arranging"/>.</summary>
+/// <summary>The parts of the screens. Each makes a draft, to be placed and wired by <see cref="Arranging"/>.</summary>
 public static partial class Kit
 {
     private const float CameraDistance = 10;

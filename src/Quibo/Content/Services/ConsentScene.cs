@@ -30,6 +30,7 @@ internal static class ConsentScene
                         Switches(gdpr).Into(page => gdpr.thirdPage = page),
                         LastWord(gdpr).Into(page => gdpr.fourthPage = page))
                     .With(gdpr)),
+            Toast.Build(),
         ];
     }
 

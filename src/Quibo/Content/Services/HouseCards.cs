@@ -2,7 +2,7 @@ using static Quibo.Content.Kit;
 
 namespace Quibo.Content;
 
-/// <summary>The game's own adverts: the banner, the interstitial and the rewarded video.</summary>
+/// <summary>The game's own adverts: the banner, the interstitial and the rewarded video. A click leads nowhere.</summary>
 internal static class HouseCards
 {
     private const float StripHeight = 110;
@@ -15,13 +15,11 @@ internal static class HouseCards
     public static SceneObject Banner()
     {
         var card = new HouseCard();
-        var strip = BannerStrip("Strip").OnClick(card.Click).Holding(
+        var strip = BannerStrip("Strip").OnQuietClick(card.Click).Holding(
             Picture("Plate", Art.Slab(696, 84, 26, Color.Rgb(0xFFD98C), Palette.CardLip, lip: 5)).At(0, 2),
             Logo(0.25f).At(-252, 3),
-            Label("Slogan", Style.Counter.Sized(26).LeftAligned(), ServiceWords.BannerSlogan, 300)
-                .At(-6, 16),
-            Label("Pitch", Style.Caption.Sized(19).LeftAligned(), ServiceWords.BannerPitch, 300)
-                .At(-6, -15),
+            Label("Slogan", Style.Counter.Sized(26).LeftAligned(), ServiceWords.BannerSlogan, 300).At(-6, 16),
+            Label("Pitch", Style.Caption.Sized(19).LeftAligned(), ServiceWords.BannerPitch, 300).At(-6, -15),
             Picture("LevelIcon/2").Sized(64, 64).At(186, 2).Turned(10),
             Picture("LevelIcon/8").Sized(64, 64).At(246, 2),
             Picture("LevelIcon/7").Sized(64, 64).At(306, 2).Turned(-8));
@@ -34,7 +32,7 @@ internal static class HouseCards
         var card = new HouseCard();
         return Sheets.Frame("InterstitialCard", card, 620, 980,
             Logo(0.5f).At(0, 392),
-            CuttingReel.Build(loops: true).At(0, 40).OnClick(card.Click),
+            CuttingReel.Build(loops: true).At(0, 40).OnQuietClick(card.Click),
             Label("Slogan", Style.Message.Sized(34), ServiceWords.InterstitialSlogan, 540, 60).At(0, -288),
             TextButton("BtnContinue", Tone.Green, Common.GetString("@1060"), 340).At(0, -392)
                 .OnClick(Sheets.WithSound(card.Close)));
@@ -55,7 +53,7 @@ internal static class HouseCards
 
         return Sheets.Frame("VideoCard", card, 620, 860,
                 Label("Title", Style.Title, ServiceWords.VideoTitle, 460).At(0, 366),
-                CuttingReel.Build(loops: false).At(0, 46).OnClick(card.Click),
+                CuttingReel.Build(loops: false).At(0, 46).OnQuietClick(card.Click),
                 waiting.At(0, -294),
                 earned.At(0, -318))
             .With(new VideoCountdown

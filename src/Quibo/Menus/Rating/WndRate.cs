@@ -1,6 +1,6 @@
 namespace Quibo.Menus;
 
-/// <summary>Asks the player for a rating, and sends a pleased one on to the game's page in the store.</summary>
+/// <summary>Asks the player for a rating, and sends a pleased one on to the game's page in the store, if there is one.</summary>
 public sealed class WndRate : Component
 {
     private const int BestPoorRating = 2;
@@ -42,6 +42,8 @@ public sealed class WndRate : Component
     {
         if (Common.RATE_URL.Length > 0)
             Links.Open(Common.RATE_URL);
+        else
+            TipsPanel.Instance.ShowTips(Wording.Of("Thank you! Glad you like it.", "谢谢！很高兴你喜欢。"));
     }
 
     private void ShowRating(int rating)

@@ -19,8 +19,7 @@ public sealed class ShareSheet : Sheet
         confirmation.SetActive(true);
     }
 
-    public void ShowFile() =>
-        App.Host.Shell.Open(new UriBuilder(Uri.UriSchemeFile, "") { Path = Path.GetDirectoryName(_share!.FilePath) }.Uri);
+    public void ShowFile() => Links.ShowFolderOf(_share!.FilePath);
 
     protected override void OnDestroy() => _preview?.Dispose();
 

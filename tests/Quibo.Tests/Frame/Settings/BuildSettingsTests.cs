@@ -11,6 +11,13 @@ public sealed class BuildSettingsTests
     }
 
     [Fact]
+    public void EverySettingIsDocumented()
+    {
+        var manual = File.ReadAllText(Path.Combine(Quibo.Baker.Workspace.Find().Root, "docs", "services.md"));
+        Assert.All(typeof(BuildSettings).GetProperties(), setting => Assert.Contains($"`{setting.Name}`", manual));
+    }
+
+    [Fact]
     public void Overrides_change_only_the_keys_that_they_name()
     {
         using var game = HeadlessGame.Empty(settings: new { LifeVersion = true, ProbeUrl = "http://127.0.0.1:1/" });

@@ -1,4 +1,4 @@
-namespace Quibo.Content;
+namespace Quibo.Tables;
 
 /// <summary>The few words on the screens that the strings table does not hold.</summary>
 public static class Wording
