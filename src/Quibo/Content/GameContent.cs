@@ -14,6 +14,7 @@ public static class GameContent
         WidgetContent.Register();
         SolidContent.Register();
         MenuContent.Register();
+        EconomyContent.Register();
         ServiceContent.Register();
         Confetti.Register();
         LevelPictures.Register();

@@ -14,6 +14,9 @@ internal static class MenuContent
 
     public static SceneObject StarCounter() => Counter("Star", "Icons/star", "textStarCount");
 
+    public static SceneObject LifeCounter(MenuPanel panel) =>
+        EconomyContent.LifePurse("LifeNode").Refillable(panel.OnClickLifeNode).Hidden();
+
     /// <summary>A four-pointed star that swells and shrinks, once in <paramref name="period"/> seconds.</summary>
     public static SceneObject Twinkle(Color color, float size, float period) =>
         Picture("Glyphs/spark").Resized(size).Tinted(color).Playing(

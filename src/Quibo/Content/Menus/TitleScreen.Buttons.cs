@@ -16,6 +16,8 @@ internal static partial class TitleScreen
                     SettingsB(panel)),
                 MusicButton(panel),
                 EffectsButton(panel),
+                SmallButton("BtnStore", "shop").OnClick(panel.OnClickShop).Hidden(),
+                SmallButton("BtnSkin", "skin").OnClick(panel.OnClickSkin).Hidden(),
                 SmallButton("BtnRank", "rank").OnClick(panel.OnClickRank),
                 SmallButton("BtnShare", "share").OnClick(panel.OnClickShare),
                 PrivacyButton(panel).Hidden())
@@ -31,8 +33,9 @@ internal static partial class TitleScreen
             ImpactButton(panel).At(0, 30));
 
     private static SceneObject SettingsB(LoginPanel panel) =>
-        Bubble("SettingBgB", 346, 128, MusicButton(panel), EffectsButton(panel), ImpactButton(panel), PrivacyButton(panel))
-            .With(new RowLayout { Pitch = 106 });
+        Bubble("SettingBgB", 2 * BubbleTailFromLeft, Gdpr.IsEu() ? 346 : 244,
+                MusicButton(panel), EffectsButton(panel), ImpactButton(panel), PrivacyButton(panel))
+            .With(new RowLayout { Pitch = 106, IsColumn = true });
 
     /// <summary>A hidden bubble whose tail points down at its parent.</summary>
     private static SceneObject Bubble(string name, float width, float height, params SceneObject[] content)
@@ -77,6 +80,10 @@ internal static partial class TitleScreen
             Cheat("BtnSwitchABC", Tone.Blue, "").OnClick(panel.OnClickSwitchAB),
             Cheat("BtnUnlockLevel", Tone.Purple, "Unlock all").OnClick(panel.OnClickUnlockLevel),
             Cheat("BtnClearData", Tone.Red, "Clear data").OnClick(panel.OnClickClearData),
+            Cheat("BtnAdd1000G", Tone.Gold, "+1000 coins").OnClick(panel.OnClickAdd1000G),
+            Cheat("BtnMinus1000G", Tone.Gold, "-1000 coins").OnClick(panel.OnClickMinus1000G),
+            Cheat("BtnFullEnergy", Tone.Green, "Full energy").OnClick(panel.OnClickFullEnergy),
+            Cheat("BtnEmptyEnergy", Tone.Grey, "No energy").OnClick(panel.OnClickEmptyEnergy),
         ];
         return Group("Debug", cheats.Select((cheat, i) => cheat.At(171 * (i % Columns - 1.5f), 118 - 82 * (i / Columns))));
     }

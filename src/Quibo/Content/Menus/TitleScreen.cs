@@ -13,12 +13,13 @@ internal static partial class TitleScreen
                 TitleScenery.Build().With(new ClickArea()).With<ClickArea>(area => area.Clicked += panel.OnClickHideSetting),
                 Group("Logo", Logo()).At(0, 376),
                 Group("Melon", TitleMelon.Build()).At(0, 34),
-                Header(CrownCounter().At(-261, 0), StarCounter().At(261, 0)),
+                Header(CrownCounter().At(-261, 0), LifeCounter(panel), StarCounter().At(261, 0)),
                 Group("Center", StartButton(panel).At(0, -280), SmallButtons(panel).At(0, -442)),
                 IconButton("BtnConsent", Tone.Blue, "shield").At(262, -280).With(new GDPRButton()),
                 Group("CrossPromoView").Sized(720, 110).At(Anchor.Bottom, 0, 55),
                 Group("CrossPromoViewIpad").Sized(720, 110).At(Anchor.Bottom, 0, 55),
                 DeveloperMenu(panel).At(0, 376))
+            .Holding(Hearts.Flight(fromX: 0, to: new(0, -280)))
             .With(panel)
             .Playing(Entrance());
     }
@@ -51,6 +52,9 @@ internal static partial class TitleScreen
         string[] buttons = ["SettingRoot", "BtnSoundMusic", "BtnSoundEffect", "BtnRank", "BtnShare"];
         foreach (var (place, name) in buttons.Index())
             clip.PopIn("Center/Layout/" + name, start: 0.3f + place * Stagger);
-        return clip;
+        return clip
+            .PopIn("Top/LifeNode", start: 0.3f + Stagger / 2)
+            .PopIn("Center/Layout/BtnStore", start: 0.3f + Stagger)
+            .PopIn("Center/Layout/BtnSkin", start: 0.3f + 2 * Stagger);
     }
 }

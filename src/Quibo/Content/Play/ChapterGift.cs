@@ -33,8 +33,7 @@ internal static class ChapterGift
     public static SceneObject Build(GamePlayMainUI screen) =>
         Panel("Gift",
             Fill("Scrim", Palette.Ink).Blocking(),
-            Group("Sky", SkyStars.Select(star =>
-                MenuContent.Twinkle(Tone.Purple.Face, 1.5f * star.Size, period: 1 + star.Size).At(star.X, star.Y))),
+            Sky(),
             Label("Greeting", Style.Title.In(Color.White), Wording.Of("Chapter complete!", "章节完成！"), 600).At(0, 460),
             Group("GiftBar",
                 Group("Gift",
@@ -48,6 +47,11 @@ internal static class ChapterGift
         .With(new Animator { Clips = [Opening(), Idle()] })
         .With(new Relay())
         .Hidden();
+
+    /// <summary>Stars that twinkle along the edges of a dark screen.</summary>
+    public static SceneObject Sky() =>
+        Group("Sky", SkyStars.Select(star =>
+            MenuContent.Twinkle(Tone.Purple.Face, 1.5f * star.Size, period: 1 + star.Size).At(star.X, star.Y)));
 
     /// <summary>The confetti that comes out of the box, for a parent that stands at <paramref name="from"/>.</summary>
     public static SceneObject Burst(string name, Vector2 from) =>

@@ -33,11 +33,13 @@ internal static partial class PlayScreen
             Requirements(screen),
             .. ResultBanners.All(),
             ResultBar.Build(screen),
+            Reward(screen),
             Group("CrossPromoView"),
             Group("CrossPromoViewIpad"),
             HintPanel(screen),
             Group("hintPlayEnd").At(0, -440),
             Fill("WhiteImage", Palette.Background).Hidden(),
+            .. LifeEffects(),
             ChapterGift.Build(screen),
             rating,
         ]).With(screen).Hidden();
@@ -46,9 +48,10 @@ internal static partial class PlayScreen
     private static SceneObject TopBar(GamePlayMainUI screen) =>
         Group("Top",
             IconButton("BtnBack", Tone.White, "back").At(Anchor.TopLeft, 64, -63).OnClick(screen.OnClickQuit),
-            Label("Text_LevelId", Style.Title, width: 280, height: 76).At(Anchor.Top, 0, -63),
+            Label("Text_LevelId", Style.Title, width: TitleWidth, height: 76).At(Anchor.Top, 0, -63),
             IconButton("GDPR", Tone.White, "shield").With(new GDPRButton()).At(Anchor.TopRight, -64, -63).Hidden(),
             HelpButton(screen).At(Anchor.TopRight, -111, -63))
+        .Holding(Purses(screen))
         .Sized(Screen.CanvasWidth, 0).At(Anchor.Top, 0, 0);
 
     /// <summary>Its children are placed from the screen's left edge, 130 below the top.</summary>
@@ -64,6 +67,7 @@ internal static partial class PlayScreen
                 IconRow("GridPiece", count: 4, PieceIcon).At(208, -104)),
             IconButton("ButtonRevert", Tone.Blue, "undo").At(656, -44).OnClick(screen.OnClickRevert).PoppingUp(),
             FailReason().At(360, -954))
+        .Holding(SideButtons(screen))
         .At(Anchor.TopLeft, 0, -130);
 
     private static SceneObject RowCaption(string key) =>

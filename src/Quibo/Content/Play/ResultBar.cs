@@ -75,7 +75,7 @@ internal static class ResultBar
     {
         var row = Row(state.Offer);
         var unlocking = GamePlayMainUI.ChapterProgressDelay + (state.HasGiftBar ? GamePlayMainUI.GiftBarFillTime : 0);
-        var first = unlocking - ResultBanners.BottomBarTime - ButtonsLead;
+        var first = Math.Max(0, unlocking - ResultBanners.BottomBarTime - GamePlayMainUI.BottomBarDelay - ButtonsLead);
         var clip = new AnimationClip(state.Name, first + (row.Length - 1) * ButtonInterval + Motions.PopTime);
 
         foreach (var absent in new[] { CrownFree, CrownVideo }.Except(row.Select(place => place.Button)))
@@ -84,7 +84,7 @@ internal static class ResultBar
             clip.Hold(button, Channel.X, x).Rise(button, first + i * ButtonInterval, ButtonsY);
 
         if (state.HasGiftBar)
-            clip.Rise("GiftBar", 0.45f, GiftBarY).Hold("GiftBar/gift", Channel.Angle, 0);
+            clip.Rise("GiftBar", Math.Min(0.45f, first), GiftBarY).Hold("GiftBar/gift", Channel.Angle, 0);
         else
             clip.Hold("GiftBar", Channel.Active, 0);
         return clip.Hold(Next + "/Face/Glyph", Channel.X, 68).Raise(clip.Length, "Play" + state.IdleName);

@@ -35,6 +35,9 @@ public static partial class GameData
 
     public static bool IsLifeVersion() => BuildSettings.LifeVersion;
 
+    /// <summary>Either variant that has coins.</summary>
+    public static bool IsGoldOrLifeVersion() => IsGoldVersion() || IsLifeVersion();
+
     public static bool IsOnlyLifeVersion() => BuildSettings.OnlyLifeVersion;
 
     public static bool IsOpenCrossPromoView() => true;

@@ -7,10 +7,10 @@ namespace Quibo.Frame;
 public static partial class GameData
 {
     public const int MaxLives = 25;
+    public const int MaxFreeHints = 999;
 
     private const int MaxTotalStars = 99999;
     private const int MaxTotalCrowns = 9999;
-    private const int MaxFreeHints = 999;
     private const int DefaultSkin = 1;
 
     // Each notification is given the new total.

@@ -32,7 +32,7 @@ public sealed partial class LevelItem
 
     private static bool IsLastOfChapter(int level) => level % Levels.PerChapter == 0;
 
-    private static bool HoldsGift(int level) => IsLastOfChapter(level) && !GameData.IsGoldVersion() && !GameData.IsLifeVersion();
+    private static bool HoldsGift(int level) => IsLastOfChapter(level) && !GameData.IsGoldOrLifeVersion();
 
     private void ShowLock(bool isShown)
     {

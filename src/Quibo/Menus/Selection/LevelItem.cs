@@ -87,7 +87,7 @@ public sealed partial class LevelItem : Component
 
         Common.PlaySoundEffect("Common:button");
         GameManager.CurrentLevel = Levels.KeyOf(mLevel);
-        if (manager is not null)
+        if (manager is not null && !AddLifeDialog.ShowIfOutOfLives(AddLifeDialog.EnumAddLifeSource.levelSelectPage))
             StartLevel(manager);
     }
 

@@ -11,6 +11,8 @@ public sealed partial class LevelPanel : MenuPanel
     /// <summary>The list's lower left corner, measured from the panel's. It leaves room for the banner advert.</summary>
     public Vector2 offsetMinAd { get; set; } = new(0, 110);
 
+    protected override AddLifeDialog.EnumAddLifeSource Page => AddLifeDialog.EnumAddLifeSource.levelSelectPage;
+
     public void RefreshPanel(bool resetPos)
     {
         RefreshTotals();
@@ -53,6 +55,15 @@ public sealed partial class LevelPanel : MenuPanel
         GameManager.Instance.IfAlive()?.ShowLoginPanelFromLevelPanel();
     }
 
+    /// <summary>Has no effect: a level starts without the heart's flight.</summary>
+    public void ShowEnergyFlyAnimation() { }
+
+    public void LevelPanelStartGameAfterEnergyFlyComplete()
+    {
+        EndEnergyFlight();
+        GameManager.Instance?.StartLevelFromLevelPanel();
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -71,7 +82,11 @@ public sealed partial class LevelPanel : MenuPanel
         }
     }
 
-    protected override void OnEnable() => _scrollView.RectTransform.OffsetMin = offsetMinAd;
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _scrollView.RectTransform.OffsetMin = offsetMinAd;
+    }
 
     // The panel is created with the scene, when no level has been chosen yet. Its first showing knows better.
     protected override void OnFirstFrame() => ScrollToCurrentChapter();

@@ -22,7 +22,7 @@ public sealed partial class LoginPanel
             RefreshGroupLabel();
         }
 
-        btnRank.SetActive(!IsGoldOrLifeVersion);
+        btnRank.SetActive(!GameData.IsGoldOrLifeVersion());
     }
 
     /// <summary>The last level gets no star, so that Start still leads into play.</summary>

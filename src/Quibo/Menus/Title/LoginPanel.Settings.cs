@@ -9,12 +9,10 @@ public sealed partial class LoginPanel
     private SceneObject? gdprButtonA, gdprButtonB;
     private Button btnSoundEffectA = null!, btnSoundMusicA = null!, btnSoundEffectB = null!, btnSoundMusicB = null!;
 
-    private static bool IsGoldOrLifeVersion => GameData.IsGoldVersion() || GameData.IsLifeVersion();
-
     public void OnClickSetttingButton()
     {
         PlayButtonSound();
-        var (settings, privacy) = IsGoldOrLifeVersion ? (settingBgB, gdprButtonB) : (settingBgA, gdprButtonA);
+        var (settings, privacy) = GameData.IsGoldOrLifeVersion() ? (settingBgB, gdprButtonB) : (settingBgA, gdprButtonA);
         settings.SetActive(!settings.IsActiveSelf);
         if (settings.IsActiveSelf)
         {

@@ -25,7 +25,7 @@ public sealed partial class LoginPanel : MenuPanel
         TipsPanel.Instance.HideTips();
         if (GameData.GetSingleLevelStar(Levels.Count) > 0)
             manager.ShowLevelPanel();
-        else
+        else if (!AddLifeDialog.ShowIfOutOfLives(Page))
             StartPlay(manager);
     }
 
@@ -41,6 +41,7 @@ public sealed partial class LoginPanel : MenuPanel
     {
         base.OnCreate();
         BindSettings();
+        BindEconomyButtons();
         BindDeveloperMenu();
         crossPromoView = Owner.Child("CrossPromoView").RectTransform;
         crossPromoViewIpad = Owner.Child("CrossPromoViewIpad").RectTransform;
@@ -50,7 +51,9 @@ public sealed partial class LoginPanel : MenuPanel
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         RefreshTotals();
+        RefreshEconomyButtons();
         Common.PlaySoundEffect("SFX:titleIn");
         RefreshSoundButtons();
         RefreshGroupLabel();

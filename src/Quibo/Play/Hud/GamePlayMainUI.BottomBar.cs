@@ -76,6 +76,11 @@ public sealed partial class GamePlayMainUI
 
         SetUpBottomBar();
         var state = new BottomBarState(OfferAfter(star), HasGiftBar: IsGiftBarBehind);
+        ShowLives();
+        ShowCoins();
+        if (BottomBarDelay > 0)
+            yield return Wait.Seconds(BottomBarDelay);
+
         PlayBottomState(state, star);
         StartRoutine(ShowNoticeAndRate());
     }

@@ -45,6 +45,7 @@ public sealed partial class GamePlayMainUI
             Controller.SetEnableClick(true);
         _whiteImage.Owner.SetActive(false);
         _whiteImage.Color = Color.Black;
+        FloatEnergyNode();
     }
 
     /// <summary>Nothing that an earlier play set going, or left on the screen, may reach this one.</summary>
@@ -58,6 +59,8 @@ public sealed partial class GamePlayMainUI
         ClearResult();
         ClearBottomBar();
         ClearGift();
+        ClearCoins();
+        ClearLives();
     }
 
     private void SetUpHeader()

@@ -72,6 +72,7 @@ public sealed partial class GamePlayMainUI
     private void ShowPass(int star)
     {
         Common.PlaySoundEffect("SFX:win");
+        CreditRewardGold();
         Backdrop.FadeToPass();
         ShowBanner(star);
         CallAfter(ChapterProgressDelay, ShowChapterProgress);

@@ -69,6 +69,10 @@ public sealed partial class GamePlayMainUI : Component
         BindResult();
         BindBottomBar();
         BindGift();
+        BindCoins();
+        BindLives();
+        GameData.OnGoldCountUpdate += OnGoldCountUpdate;
+        GameData.OnLivesUpdate += OnLivesUpdate;
         _whiteImage = Owner.Child<Image>("WhiteImage");
 
         if (Common.IsIphoneXSeries())
@@ -81,6 +85,12 @@ public sealed partial class GamePlayMainUI : Component
     {
         CancelCalls();
         Backdrop.Owner.SetActive(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        GameData.OnGoldCountUpdate -= OnGoldCountUpdate;
+        GameData.OnLivesUpdate -= OnLivesUpdate;
     }
 
     protected override void OnFrame() => CountHintPanelDown();

@@ -72,7 +72,7 @@ public sealed partial class BrassKettleHelper
     private void RecordInstall()
     {
         KeyValueStore.SetInt(GameData.ABTESTSIGN, 1);
-        GameData.SetNextLifeRefillTime((long)(Now.DateTime - DateTime.UnixEpoch).TotalSeconds);
+        GameData.SetNextLifeRefillTime(LivesSystem.Instance.NowTimeSeconds());
         GameData.ModLivesCount(GameData.MaxLives);
         KeyValueStore.SaveInt(InstalledKey, 1);
 
