@@ -22,6 +22,9 @@ public sealed partial class CutController
     /// <summary>The grade of this play, from its measuring until the next <see cref="Init"/>.</summary>
     public int levelStar { get; private set; }
 
+    /// <summary>The stage while the labels count up, which they do at more than their settled size.</summary>
+    private ResultStage CountingStage => stage with { LabelSize = stage.LabelSize / GamePlayMainUI.SettledLabelScale };
+
     public int CalculateStar(List<int> areaList) => Grading.GradeOf(areaList, _targetNumberOfPieces, _isShowingHelp);
 
     /// <summary>Measures and grades the pieces one frame from now, and sets the result's steps going.</summary>
@@ -37,10 +40,11 @@ public sealed partial class CutController
         // The enlargement does not widen the gaps, so against the pieces' final size the push is that much smaller.
         var offsets = shapes.ConvertAll(shape => CentroidOf(shape) - _originalPolygonCenter);
         offsets = Parting.Steer(shapes, offsets, PushOutShare / EnlargedScale);
+        var labelPoints = CountingStage.SpreadLabels(shapes.Zip(offsets, (shape, away) => CentroidOf(shape) + away * LabelShare));
         foreach (var (i, shape) in shapes.Index())
         {
             var label = Grading.Label(shares[i], levelStar, _targetNumberOfPieces);
-            PushOut(new MeasuredPiece(Pieces[i], shape.GetBounds(), CentroidOf(shape), offsets[i], label));
+            PushOut(new MeasuredPiece(Pieces[i], shape.GetBounds(), (offsets[i] * PushOutShare).WithZ(), label, labelPoints[i]));
         }
 
         CallAfter(EnlargeAt, ShowScaleSlicePieces);
@@ -114,9 +118,8 @@ public sealed partial class CutController
         var startHeight = (piece.Bounds.Y - _originalPolygonBottom) / _originalPolygonHeight;
         piece.Object.Get<SpriteMesh2D>()?.SetFlash(startHeight, _rotateAngle);
 
-        var labelPoint = stage.KeepLabelOn(piece.Centroid + piece.Offset * LabelShare).WithZ();
         var height = piece.Bounds.Height / _originalPolygonHeight;
-        GameManager.Instance?.ShowSliceResultText(piece.Object, labelPoint, piece.Label, height);
+        GameManager.Instance?.ShowSliceResultText(piece.Object, piece.LabelPoint.WithZ(), piece.Label, height);
         if (config?.MoveId != StillPicture)
             ReturnToCentre(piece);
     }
@@ -133,8 +136,5 @@ public sealed partial class CutController
     }
 
     /// <summary>A piece as it lay when it was measured.</summary>
-    private sealed record MeasuredPiece(SceneObject Object, Rect Bounds, Vector2 Centroid, Vector2 Offset, string Label)
-    {
-        public Vector3 Push => (Offset * PushOutShare).WithZ();
-    }
+    private sealed record MeasuredPiece(SceneObject Object, Rect Bounds, Vector3 Push, string Label, Vector2 LabelPoint);
 }

@@ -5,11 +5,12 @@ namespace Quibo.Play;
 // The percentages that stand on the pieces after the last cut.
 public sealed partial class GamePlayMainUI
 {
+    public const float SettledLabelScale = 0.75f;
+
     private const float CountDelay = 0.1f;
     private const float FullHeightCountTime = 0.9f;
     private const float EnlargeTime = 0.5f;
     private const float LabelShiftTime = 0.2f;
-    private const float SettledLabelScale = 0.75f;
 
     private static readonly Vector3 NewLabelScale = new(0.7f, 0.7f, 1);
 
@@ -28,7 +29,7 @@ public sealed partial class GamePlayMainUI
         var label = _areaText.Owner.Copy(_areaRoot).Require<AreaText>();
         label.SetTargetPiece(sceneGo);
         label.Transform.LocalScale = NewLabelScale;
-        label.Transform.LocalPosition = KeptOnScreen(label, CanvasPoint(boundsCenter));
+        label.Transform.LocalPosition = CanvasPoint(boundsCenter);
         label.Owner.SetActive(true);
 
         var share = int.Parse(percent.AsSpan().TrimEnd('%'), CultureInfo.InvariantCulture);
@@ -41,7 +42,7 @@ public sealed partial class GamePlayMainUI
     {
         foreach (var label in Labels.Where(label => label.targetTrans == targetPiece.Transform))
         {
-            label.Transform.LocalMoveTo(KeptOnScreen(label, CanvasPoint(boundsCenter)), EnlargeTime);
+            label.Transform.LocalMoveTo(CanvasPoint(boundsCenter), EnlargeTime);
             label.Transform.ScaleTo(SettledLabelScale, EnlargeTime);
         }
     }
@@ -50,19 +51,13 @@ public sealed partial class GamePlayMainUI
     public void MoveSliceResultText(Vector2 pos, string percent)
     {
         foreach (var label in Labels.Where(label => label.textPercent.Value == percent))
-            label.Transform.LocalMoveTo(KeptOnScreen(label, label.Transform.LocalPosition.Xy() + pos), LabelShiftTime);
+            label.Transform.LocalMoveTo(label.Transform.LocalPosition + pos.WithZ(), LabelShiftTime);
     }
 
     public void RemoveAreaText() => _areaRoot.DestroyChildren();
 
-    private static Vector3 KeptOnScreen(AreaText label, Vector2 point)
-    {
-        var reach = (Screen.CanvasSize - label.RectTransform.Size) / 2;
-        return Vector2.Clamp(point, -reach, reach).WithZ();
-    }
-
-    private Vector2 CanvasPoint(Vector3 worldPoint) =>
-        Owner.GetAbove<Canvas>()!.RectTransform.FromScreen(Camera.Main!.WorldToScreen(worldPoint).Xy());
+    private Vector3 CanvasPoint(Vector3 worldPoint) =>
+        Owner.GetAbove<Canvas>()!.RectTransform.FromScreen(Camera.Main!.WorldToScreen(worldPoint).Xy()).WithZ();
 
     private void BindLabels()
     {

@@ -167,6 +167,21 @@ public class CutControllerTests
     }
 
     [Fact]
+    public void TheLabelsOfCrumbsCountUpClearOfEachOther()
+    {
+        using var game = OpenLevel.At(level: 26);
+        game.Drag(new(-5.8f, 3.2f), new(5.8f, 3.3f));
+        game.Drag(new(0.4f, 5.8f), new(0.3f, -5.8f));
+        game.Advance(1.3);
+
+        var plates = Scene.FindAll<AreaText>()
+            .Select(label => Rect.Around(label.Transform.LocalPosition.Xy(), label.RectTransform.Size * 0.9f)).ToList();
+
+        Assert.Equal(5, plates.Count);
+        Assert.All(plates, plate => Assert.Single(plates, plate.Overlaps));
+    }
+
+    [Fact]
     public void LabelsMoveOntoTheirPiecesAndOffEachOther()
     {
         var stage = new ResultStage(new Rect(-6, -6, 12, 12), LabelSize: new(2, 1));

@@ -21,11 +21,14 @@ public sealed record ResultStage(Rect Area, Vector2 LabelSize)
     /// <summary>The nearest point at which a label is wholly on the stage.</summary>
     public Vector2 KeepLabelOn(Vector2 point) => KeepOn(point, LabelSize);
 
-    /// <summary>Labels stand where they are wished, unless that is off their piece, off the stage or on one another.</summary>
-    public List<Vector2> PlaceLabels(List<Vector2> wishes, List<Polygon> shapes)
+    /// <summary>As <see cref="SpreadLabels"/>, after a wish that is off its own shape has been moved onto it.</summary>
+    public List<Vector2> PlaceLabels(List<Vector2> wishes, List<Polygon> shapes) =>
+        SpreadLabels(wishes.Zip(shapes, (wish, shape) => shape.PointInPoly(new(wish)) ? wish : MiddleOf(shape)));
+
+    /// <summary>Labels stand where they are wished, unless that is off the stage or on one another.</summary>
+    public List<Vector2> SpreadLabels(IEnumerable<Vector2> wishes)
     {
-        var labels = wishes.Zip(shapes, (wish, shape) => shape.PointInPoly(new(wish)) ? wish : MiddleOf(shape))
-            .Select(KeepLabelOn).ToList();
+        var labels = wishes.Select(KeepLabelOn).ToList();
         for (var pass = 0; pass < PartingPasses; pass++)
         {
             for (var i = 0; i < labels.Count; i++)
