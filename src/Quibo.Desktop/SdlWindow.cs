@@ -81,10 +81,16 @@ public sealed unsafe class SdlWindow : IDisplay, IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Where no Wayland session can be, merely looking for one prints an error.
+        if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // With no display SDL falls back, unasked, on a driver that shows nothing.
         var isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new StartupException("There is no display to open a window on.");
+
+        static bool IsUnset(string variable) => Environment.GetEnvironmentVariable(variable) is null;
     }
 
     private static (int Width, int Height) SizeForDisplay()

@@ -17,8 +17,9 @@ public sealed class GameProcess : IDisposable
     {
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Quibo")) { RedirectStandardError = true };
         start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment.Remove("XDG_RUNTIME_DIR");
         start.Environment["DISPLAY"] = display?.Name;
-        start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_RUNTIME_DIR"] = dataHome;
+        start.Environment["XDG_DATA_HOME"] = dataHome;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
