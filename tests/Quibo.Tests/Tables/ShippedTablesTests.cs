@@ -40,6 +40,9 @@ public sealed class ShippedTablesTests : IDisposable
         [
             .. StringsTemplate.Lis().Where(row => row.text.Contains('/')).Select(row => "UI/Texture/" + row.text),
             .. ChapterTemplate.Lis().Select(row => "UI/Texture/ChapterIcon/" + row.titleBgPath),
+            .. SkinTemplate.Lis().Select(row => "UI/SkinIcon/" + row.SkinPath),
+            .. AwardTemplate.Lis().Select(row => "UI/Texture/TurnTable/" + row.Icon),
+            .. CAwardTemplate.Lis().Select(row => "UI/Texture/TurnTable/" + row.Icon),
         ];
 
         Assert.All(pictures, path => Assert.NotNull(Resources.Load<Sprite>(path)));
