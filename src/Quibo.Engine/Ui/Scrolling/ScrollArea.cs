@@ -9,21 +9,17 @@ public sealed class ScrollArea : Component, IDragHandler, IWheelHandler
     private const float WheelStep = 170;
 
     // Rates are per second; speeds are canvas units a second.
-    private const float Friction = 2.4f;
     private const float SpringRate = 14;
-    private const float SpeedSmoothing = 18;
-    private const float TopSpeed = 9000;
     private const float FlingSpeed = 120;
-    private const float RestSpeed = 12;
     private const float RestDistance = 0.25f;
 
     // Pulled past an end, the content first follows the finger by this share, and never further than the longest stretch.
     private const float Give = 0.55f;
     private const float LongestStretch = 320;
 
+    private readonly Fling _fling = new();
     private Grip? _grip;
     private float? _wheelGoal;
-    private float _speed;
     private float _offsetLastFrame;
 
     /// <summary>The child that scrolls. Its anchors and its pivot must be at the top.</summary>
@@ -38,17 +34,23 @@ public sealed class ScrollArea : Component, IDragHandler, IWheelHandler
 
     public float MaxOffset => Math.Max(0, Content.Size.Y - RectTransform.Size.Y);
 
-    bool IDragHandler.CatchesPresses => _grip is not null || Math.Abs(_speed) > FlingSpeed;
+    bool IDragHandler.CatchesPresses => _grip is not null || Math.Abs(Speed) > FlingSpeed;
+
+    private float Speed
+    {
+        get => _fling.Velocity.Y;
+        set => _fling.Velocity = new(0, value);
+    }
 
     private float Overshoot => Offset - WithinEnds(Offset);
 
     /// <summary>Stops all motion and jumps to an offset, or to the end nearest to it.</summary>
-    public void ScrollTo(float offset) => (Offset, _speed, _grip, _wheelGoal) = (WithinEnds(offset), 0, null, null);
+    public void ScrollTo(float offset) => (Offset, Speed, _grip, _wheelGoal) = (WithinEnds(offset), 0, null, null);
 
     void IDragHandler.OnDragBegin(Pointer pointer)
     {
         _grip = new Grip(pointer.PressPosition, WithinEnds(Offset) + PullFor(Overshoot));
-        (_speed, _wheelGoal, _offsetLastFrame) = (0, null, Offset);
+        (Speed, _wheelGoal, _offsetLastFrame) = (0, null, Offset);
     }
 
     void IDragHandler.OnDrag(Pointer pointer)
@@ -69,7 +71,7 @@ public sealed class ScrollArea : Component, IDragHandler, IWheelHandler
     void IWheelHandler.OnWheel(float notches)
     {
         if (_grip is null)
-            (_wheelGoal, _speed) = (WithinEnds((_wheelGoal ?? Offset) - notches * WheelStep), 0);
+            (_wheelGoal, Speed) = (WithinEnds((_wheelGoal ?? Offset) - notches * WheelStep), 0);
     }
 
     protected override void OnDisable() => ScrollTo(Offset);
@@ -86,8 +88,8 @@ public sealed class ScrollArea : Component, IDragHandler, IWheelHandler
             Glide(goal, seconds);
         else if (Overshoot != 0)
             SpringBack(seconds);
-        else if (_speed != 0)
-            Coast(seconds);
+        else if (Speed != 0)
+            Offset += _fling.Coast(seconds).Y;
     }
 
     private static float StretchFor(float pull) => Give * pull / (1 + Give * Math.Abs(pull) / LongestStretch);
@@ -99,8 +101,7 @@ public sealed class ScrollArea : Component, IDragHandler, IWheelHandler
 
     private void MeasureSpeed(float seconds)
     {
-        var latest = Math.Clamp((Offset - _offsetLastFrame) / seconds, -TopSpeed, TopSpeed);
-        _speed = float.Lerp(latest, _speed, MathF.Exp(-SpeedSmoothing * seconds));
+        _fling.Follow(new(0, Offset - _offsetLastFrame), seconds);
         _offsetLastFrame = Offset;
     }
 
@@ -111,21 +112,14 @@ public sealed class ScrollArea : Component, IDragHandler, IWheelHandler
             ScrollTo(goal);
     }
 
-    private void Coast(float seconds)
-    {
-        var kept = MathF.Exp(-Friction * seconds);
-        Offset += _speed * (1 - kept) / Friction;
-        _speed = Math.Abs(_speed) < RestSpeed ? 0 : _speed * kept;
-    }
-
     // A critically damped spring in closed form, so that no frame is too long for it.
     private void SpringBack(float seconds)
     {
         var (stretch, kept) = (Overshoot, MathF.Exp(-SpringRate * seconds));
-        var drift = (_speed + SpringRate * stretch) * seconds;
+        var drift = (Speed + SpringRate * stretch) * seconds;
         Offset = WithinEnds(Offset) + (stretch + drift) * kept;
-        _speed = (_speed - SpringRate * drift) * kept;
-        if (Math.Abs(Overshoot) < RestDistance && Math.Abs(_speed) < RestSpeed)
+        Speed = (Speed - SpringRate * drift) * kept;
+        if (Math.Abs(Overshoot) < RestDistance && _fling.IsSpent)
             ScrollTo(Offset);
     }
 

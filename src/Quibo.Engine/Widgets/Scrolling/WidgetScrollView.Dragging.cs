@@ -5,15 +5,12 @@ public sealed partial class WidgetScrollView
     // The share of a finger's movement that the content follows once it has left a gap.
     private const float Resistance = 0.4f;
 
-    // Rates per second: at which the speed follows the finger's, and at which it dies away within and beyond the bounds.
-    private const float Responsiveness = 30;
-    private const float Friction = 4;
+    // The rate, per second, at which a fling dies away once it has left a gap.
     private const float FrictionBeyondBounds = 40;
 
-    private const float SlowestSpeed = 20;
-
+    private readonly Fling _fling = new();
     private WidgetTouch? _holder;
-    private Vector2 _velocity, _draggedThisFrame;
+    private Vector2 _draggedThisFrame;
 
     /// <summary>The current touch takes hold of the content, unless another has; or the holding one lets go.</summary>
     public void Press(bool isPressed)
@@ -33,7 +30,7 @@ public sealed partial class WidgetScrollView
     public void EndPress()
     {
         (_holder, _draggedThisFrame) = (null, Vector2.Zero);
-        if (_velocity.Length() < SlowestSpeed)
+        if (_fling.IsSpent)
             RestrictWithinBounds(instantly: false);
     }
 
@@ -51,8 +48,7 @@ public sealed partial class WidgetScrollView
 
     private void KeepHold(WidgetTouch holder)
     {
-        if (Time.UnscaledDelta > 0)
-            _velocity = Vector2.Lerp(_velocity, _draggedThisFrame / Time.UnscaledDelta, ShareLost(Responsiveness));
+        _fling.Follow(_draggedThisFrame, Time.UnscaledDelta);
         _draggedThisFrame = Vector2.Zero;
 
         // No release will come from a finger that was taken away, or whose object is gone.
@@ -62,9 +58,8 @@ public sealed partial class WidgetScrollView
 
     private void Coast()
     {
-        Panel.Shift(_velocity * Time.UnscaledDelta);
-        _velocity *= 1 - ShareLost(WayBack == Vector2.Zero ? Friction : FrictionBeyondBounds);
-        if (_velocity.Length() < SlowestSpeed)
+        Panel.Shift(_fling.Coast(Time.UnscaledDelta, WayBack == Vector2.Zero ? Fling.Friction : FrictionBeyondBounds));
+        if (_fling.IsSpent)
             RestrictWithinBounds(instantly: false);
     }
 }

@@ -85,19 +85,17 @@ public sealed partial class WidgetScrollView : Component
             KeepHold(_holder);
         else if (_spring is var (goal, strength))
             Spring(goal, strength);
-        else if (_velocity != Vector2.Zero)
+        else if (!_fling.IsSpent)
             Coast();
     }
 
-    private static float ShareLost(float rate) => 1 - MathF.Exp(-rate * Time.UnscaledDelta);
-
-    private void Halt() => (_spring, _velocity) = (null, Vector2.Zero);
+    private void Halt() => (_spring, _fling.Velocity) = (null, Vector2.Zero);
 
     private void Spring(Vector2 goal, float strength)
     {
         var gap = (goal - Transform.LocalPosition.Xy()) / Transform.LocalScale.Xy();
         if (gap.Length() > Arrival)
-            Panel.Shift(gap * ShareLost(strength));
+            Panel.Shift(gap * (1 - MathF.Exp(-strength * Time.UnscaledDelta)));
         else
             MoveRelative(gap);
     }
