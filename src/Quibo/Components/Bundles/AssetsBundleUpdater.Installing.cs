@@ -6,13 +6,13 @@ public sealed partial class AssetsBundleUpdater
     private const string UnpackedSuffix = "_temp_uncompress";
 
     /// <summary>Unpacks an LZMA file in place. Any other file stays as it is.</summary>
-    /// <exception cref="InvalidDataException">The file is damaged, and has been left as it was.</exception>
+    /// <exception cref="InvalidDataException">The file is damaged or too large, and has been left as it was.</exception>
     public void DecompressFile(string filePath)
     {
         if (!CryptUtils.IsLZMACompressFile(filePath))
             return;
 
-        CryptUtils.DecompressFileLZMA(filePath, filePath + UnpackedSuffix);
+        CryptUtils.DecompressFileLZMA(filePath, filePath + UnpackedSuffix, LargestFile);
         TakeUnpacked(filePath);
     }
 
@@ -43,7 +43,7 @@ public sealed partial class AssetsBundleUpdater
             return;
         }
 
-        CryptUtils.DecompressFileLZMAAsyn(filePath, filePath + UnpackedSuffix, key: "", TakeOutput).SetParent(Owner);
+        CryptUtils.DecompressFileLZMAAsyn(filePath, filePath + UnpackedSuffix, key: "", TakeOutput, LargestFile).SetParent(Owner);
 
         void TakeOutput(string key) => done(ErrorOf(() => TakeUnpacked(filePath)));
     }

@@ -4,7 +4,6 @@ namespace Korvo;
 public sealed partial class AssetsBundleUpdater
 {
     private const float LongestSilence = 30;
-    private const int LargestDownload = 256 << 20;
 
     private string mWebServiceAddress = "";
     private EventAssetsBundleDownloadProgress? onAssetsDownloadProgress;
@@ -32,7 +31,7 @@ public sealed partial class AssetsBundleUpdater
         // Without an address the transfer ends with an error, like any other that cannot reach its server.
         Uri.TryCreate(mWebServiceAddress + path, UriKind.Absolute, out var address);
         var request = new HttpRequestMessage(HttpMethod.Get, address);
-        return new HttpTransfer(request, LongestSilence, LargestDownload) { TimesOnlySilence = true };
+        return new HttpTransfer(request, LongestSilence, LargestFile) { TimesOnlySilence = true };
     }
 
     private IEnumerable<Wait> DownloadManifest()

@@ -8,6 +8,9 @@ namespace Korvo;
 /// </summary>
 public sealed partial class AssetsBundleUpdater : Component
 {
+    /// <summary>Bytes, both as downloaded and as unpacked.</summary>
+    private const int LargestFile = 256 << 20;
+
     private readonly LiteSM mFsm = new();
     private readonly AssetsBundleManifest mSourceManifest = new();
     private DownloadFile[] mFileArray = [];

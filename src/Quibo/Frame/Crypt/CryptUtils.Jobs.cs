@@ -20,8 +20,9 @@ public static partial class CryptUtils
         StartLZMAJob(() => CompressFileLZMA(inFile, outFile), key, onFinished);
 
     /// <inheritdoc cref="CompressFileLZMAAsyn"/>
-    public static SceneObject DecompressFileLZMAAsyn(string inFile, string outFile, string key, ED_1Param<string>? onFinished) =>
-        StartLZMAJob(() => DecompressFileLZMA(inFile, outFile), key, onFinished);
+    public static SceneObject DecompressFileLZMAAsyn(
+        string inFile, string outFile, string key, ED_1Param<string>? onFinished, long sizeLimit = long.MaxValue) =>
+        StartLZMAJob(() => DecompressFileLZMA(inFile, outFile, sizeLimit), key, onFinished);
 
     private static SceneObject StartLZMAJob(Action work, string key, ED_1Param<string>? onFinished) =>
         SceneObject.Create("__LZMAThread__").Add(new LZMAThread(work, key, onFinished)).Owner;

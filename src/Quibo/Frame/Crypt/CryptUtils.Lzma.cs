@@ -8,14 +8,17 @@ public static partial class CryptUtils
     private const int DictionarySize = 4 << 20;
     private const int LargestDictionary = 256 << 20;
     private const int PropertiesLength = 5;
+    private const int BlockSize = 64 << 10;
     private const long UnknownSize = -1;
 
     private static ReadOnlySpan<byte> OwnSignature => [0x5D, 0x00, 0x00, 0x40];
 
     public static void CompressFileLZMA(string inFile, string outFile) => ConvertFile(inFile, outFile, Compress);
 
-    /// <exception cref="InvalidDataException">The file is damaged or cut short.</exception>
-    public static void DecompressFileLZMA(string inFile, string outFile) => ConvertFile(inFile, outFile, Decompress);
+    /// <param name="sizeLimit">The most bytes to write, as a small file from outside can unpack to any size.</param>
+    /// <exception cref="InvalidDataException">The file is damaged, cut short, or larger than the limit.</exception>
+    public static void DecompressFileLZMA(string inFile, string outFile, long sizeLimit = long.MaxValue) =>
+        ConvertFile(inFile, outFile, (input, output) => Decompress(input, output, sizeLimit));
 
     /// <summary>Recognises only the header that <see cref="CompressFileLZMA"/> writes.</summary>
     public static bool IsLZMACompressFile(string filePath)
@@ -51,7 +54,7 @@ public static partial class CryptUtils
         input.CopyTo(encoder);
     }
 
-    private static void Decompress(FileStream input, Stream output)
+    private static void Decompress(FileStream input, Stream output, long sizeLimit)
     {
         try
         {
@@ -64,13 +67,25 @@ public static partial class CryptUtils
                 return;
 
             using var decoder = LzmaStream.Create(properties, input, UnknownSize, size);
-            decoder.CopyTo(output);
+            CopyAtMost(sizeLimit, decoder, output);
             if (size != UnknownSize && output.Length != size)
                 throw new EndOfStreamException();
         }
         catch (Exception damage) when (damage is EndOfStreamException or not IOException)
         {
             throw new InvalidDataException($"{input.Name} is damaged: {damage.Message}", damage);
+        }
+    }
+
+    // The bytes are counted as they come, since a header need not state their number.
+    private static void CopyAtMost(long sizeLimit, Stream source, Stream output)
+    {
+        var block = new byte[BlockSize];
+        while (source.Read(block) is > 0 and var count)
+        {
+            if (output.Position + count > sizeLimit)
+                throw new InvalidDataException($"It unpacks to more than {sizeLimit} bytes.");
+            output.Write(block, 0, count);
         }
     }
 

@@ -91,6 +91,28 @@ public sealed class CryptUtilsTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Unpacking_stops_at_its_limit_whether_or_not_the_header_states_a_size(bool statesSize)
+    {
+        var length = WritePlain(100_000).Length;
+        if (statesSize)
+        {
+            CryptUtils.CompressFileLZMA(Plain, Packed);
+        }
+        else
+        {
+            Xz("--compress", Plain);
+            File.Move(Plain + ".lzma", Packed);
+        }
+
+        Assert.Throws<InvalidDataException>(() => CryptUtils.DecompressFileLZMA(Packed, Unpacked, sizeLimit: length - 1));
+        Assert.Empty(Directory.GetFiles(_folder, "unpacked*"));
+        CryptUtils.DecompressFileLZMA(Packed, Unpacked, sizeLimit: length);
+        Assert.Equal(length, new FileInfo(Unpacked).Length);
+    }
+
     [Fact]
     public void Each_MD5_job_answers_its_own_digest_and_a_failed_one_the_empty_text()
     {
