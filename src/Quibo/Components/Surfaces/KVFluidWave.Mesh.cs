@@ -46,8 +46,6 @@ public sealed partial class KVFluidWave
         mMesh.Triangles = [.. _surfaceMesh.Triangles, .. FloorAndWallTriangles()];
 
         UpdateHeight();
-        for (var j = 0; j < Directions; j++)
-            mMesh.Vertices[IndexOf(Rings, j)] = mRayTests[j] with { Y = 0 };
         UpdateNormals();
     }
 
@@ -70,15 +68,16 @@ public sealed partial class KVFluidWave
 
     private IEnumerable<int> Around(Func<int, int[]> trianglesAt) => Enumerable.Range(0, Directions).SelectMany(trianglesAt);
 
-    /// <summary>Spreads the surface at its rest height to the walls, and lays the box for touches over it.</summary>
+    /// <summary>Spreads the surface at rest to the walls, with the floor below it and the box for touches over it.</summary>
     private void UpdateHeight()
     {
         var center = mMesh.Vertices[0] = new(0, BaseHeight, 0);
         CalcEdgeRayTests(center);
-        for (var ring = 0; ring < Rings; ring++)
+        for (var j = 0; j < Directions; j++)
         {
-            for (var j = 0; j < Directions; j++)
+            for (var ring = 0; ring < Rings; ring++)
                 mMesh.Vertices[IndexOf(ring, j)] = Vector3.Lerp(center, mRayTests[j], (ring + 1f) / Rings);
+            mMesh.Vertices[IndexOf(Rings, j)] = mRayTests[j] with { Y = 0 };
         }
 
         var (outline, box) = (Bounds.Around(mRayTests), Owner.GetOrAdd<BoxCollider3D>());

@@ -82,7 +82,7 @@ public sealed class Water : Component
         if (camera.Target is null)
         {
             var size = Vector2.Max(main.PixelSize * RenderTexturePrecision, Vector2.One);
-            camera.Target = new RenderTarget((int)size.X, (int)size.Y);
+            camera.Target = camera.Owner.Add<TargetKeeper>().Target = new RenderTarget((int)size.X, (int)size.Y);
             Renderer.DrawView(camera);
         }
 
@@ -112,4 +112,12 @@ public sealed class Water : Component
         Depth = main.Depth - 1,
         CullingMask = ~(1 << Layers.Water),
     });
+
+    /// <summary>Frees the refraction texture with the camera's object, as no one water owns it.</summary>
+    private sealed class TargetKeeper : Component
+    {
+        public RenderTarget? Target { get; set; }
+
+        protected override void OnDestroy() => Target?.Dispose();
+    }
 }

@@ -18,6 +18,7 @@ public sealed class FluidWaveTests
         fluid.BaseHeight = 3;
         game.Step();
         AssertNear(new Vector3(10, 3, 10), mesh.Bounds.Max);
+        Assert.Equal(10, mesh.Vertices.Where(vertex => vertex.Y == 0).Max(vertex => vertex.X), 0.01);
         AssertNear(new Vector3(9, 3, 0), Physics3D.Raycast(new(new(9, 9, 0), -Vector3.UnitY))!.Value.Point);
     }
 

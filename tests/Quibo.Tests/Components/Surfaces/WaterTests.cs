@@ -34,6 +34,23 @@ public sealed class WaterTests
     }
 
     [Fact]
+    public void The_refraction_texture_outlives_the_water_but_not_the_scene()
+    {
+        var host = new HeadlessHost { IsVisible = true };
+        using var game = HeadlessGame.Empty(host);
+        var textures = ((RecordingGpu)host.Gpu).Textures.Values;
+        var pool = Pool(new Water { RenderTexturePrecision = 0.5f });
+        game.Step();
+        pool.Owner.DestroyNow();
+        game.Step();
+        Assert.Contains((360, 640), textures);
+
+        Scene.Load("Other", new SceneDefinition(() => []));
+        game.Step(2);
+        Assert.DoesNotContain((360, 640), textures);
+    }
+
+    [Fact]
     public void What_lies_under_the_water_shows_through_the_less_the_deeper_it_is_and_the_waves_move()
     {
         using var game = Rendering();
