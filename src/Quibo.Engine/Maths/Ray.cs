@@ -15,4 +15,7 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
         var approach = Vector3.Dot(Direction, plane.Normal);
         return MathF.Abs(approach) < Parallel ? 0 : -Plane.DotCoordinate(plane, Origin) / approach;
     }
+
+    /// <summary>The same for the plane through a point, with a unit normal.</summary>
+    public float DistanceTo(Vector3 point, Vector3 normal) => DistanceTo(new Plane(normal, -Vector3.Dot(normal, point)));
 }

@@ -13,11 +13,7 @@ public static class Physics3D
     {
         RayHit? nearest = null;
         foreach (var collider in Colliders)
-        {
-            if (collider.Raycast(ray, maxDistance, layerMask) is { } hit && !(nearest?.Distance <= hit.Distance))
-                nearest = hit;
-        }
-
+            nearest = collider.Raycast(ray, nearest?.Distance ?? maxDistance, layerMask) ?? nearest;
         return nearest;
     }
 

@@ -25,6 +25,9 @@ public sealed class EventCamera : Component
     /// <summary>The record of a finger that is still down, or null.</summary>
     public static WidgetTouch? FindTouch(int id) => Held.GetValueOrDefault(id);
 
+    /// <summary>Takes the finger that is being reported, or else the one with this id, away from its object.</summary>
+    public static void AbandonTouch(int id) => (CurrentTouch ?? FindTouch(id))?.Abandon();
+
     internal static void Step()
     {
         for (var i = 0; i < Touches.Current.Count; i++)

@@ -3,6 +3,9 @@ namespace Quibo.Engine.Widgets;
 /// <summary>The toolkit's record of a finger that came down on a collider.</summary>
 public sealed class WidgetTouch
 {
+    /// <summary>An id that no finger has.</summary>
+    public const int NoId = int.MinValue;
+
     internal WidgetTouch(Touch touch, SceneObject pressed) =>
         (Id, PressPosition, Position, Pressed) = (touch.FingerId, touch.Position, touch.Position, pressed);
 

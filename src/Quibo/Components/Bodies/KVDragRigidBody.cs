@@ -5,12 +5,10 @@ namespace Quibo.Components;
 /// </summary>
 public sealed class KVDragRigidBody : Component, IWidgetListener
 {
-    private const int NoTouch = int.MinValue;
-
     private static readonly SurfaceMaterial mAntiShakeMaterial =
         new(StaticFriction: 0, DynamicFriction: 0) { FrictionCombine = Combine.Minimum, BounceCombine = Combine.Minimum };
 
-    private int mCurrentTouchID = NoTouch;
+    private int mCurrentTouchID = WidgetTouch.NoId;
     private bool mIsDragging;
     private (float Drag, float AngularDrag, bool UseGravity, SurfaceMaterial? Material)? _saved;
     private Vector2 mCurScreenPos;
@@ -71,7 +69,7 @@ public sealed class KVDragRigidBody : Component, IWidgetListener
 
     public void OnPress(bool isPressed)
     {
-        if (EventCamera.CurrentTouch is not { } touch || (mCurrentTouchID != NoTouch && mCurrentTouchID != touch.Id))
+        if (EventCamera.CurrentTouch is not { } touch || (mIsDragging && mCurrentTouchID != touch.Id))
             return;
 
         if (isPressed)
@@ -95,7 +93,7 @@ public sealed class KVDragRigidBody : Component, IWidgetListener
     /// <summary>Ends a drag at once and without an event.</summary>
     public void RemoveFoucs()
     {
-        (EventCamera.CurrentTouch ?? EventCamera.FindTouch(mCurrentTouchID))?.Abandon();
+        EventCamera.AbandonTouch(mCurrentTouchID);
         EndDrag();
     }
 
@@ -151,7 +149,7 @@ public sealed class KVDragRigidBody : Component, IWidgetListener
     {
         if (mIsDragging)
             RestoreRigidbodyState();
-        (mCurrentTouchID, mIsDragging) = (NoTouch, false);
+        (mCurrentTouchID, mIsDragging) = (WidgetTouch.NoId, false);
     }
 
     private Vector3 UnderFinger(Camera camera) => camera.ScreenToWorld(mCurScreenPos, camera.Near * mNearPlaneRatio);

@@ -43,7 +43,7 @@ public sealed partial class KVMeshCutter
         var vertices = mSideVertexInfo[side];
         var firstCutPoint = vertices.Count;
         var cutPoints = new Dictionary<CutEdge, int>();
-        var triangles = mTriangles.Chunk(3).SelectMany(corners => Clip(corners, side, CutPoint)).ToList();
+        var triangles = mTriangles.Chunk(3).SelectMany(corners => Clip(corners, side, QueryCutEdge)).ToList();
         triangles.AddRange(Cap(side, vertices[firstCutPoint..], mapping));
         return new Mesh
         {
@@ -53,7 +53,7 @@ public sealed partial class KVMeshCutter
         };
 
         // Neighbouring triangles share the point on their common edge.
-        int CutPoint(int inside, int outside)
+        int QueryCutEdge(int inside, int outside)
         {
             var edge = new CutEdge(inside, outside);
             if (cutPoints.TryAdd(edge, vertices.Count))

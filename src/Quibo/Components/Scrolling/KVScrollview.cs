@@ -4,12 +4,11 @@ namespace Quibo.Components;
 public sealed class KVScrollview : Component
 {
     private const string ContentName = "lsv__Grid";
-    private const int NoTouch = int.MinValue;
 
     private SceneObject? mSubGrid;
     private Vector2 mSubGridSize, mSubGridOffset;
     private Vector2 mPullPoint;
-    private int mTouchId = NoTouch;
+    private int mTouchId = WidgetTouch.NoId;
     private Vector2 mLastPos, mLastMoveDir;
     private bool mIsAutoScroll = true;
 
@@ -37,11 +36,7 @@ public sealed class KVScrollview : Component
     private float Overhang => (Math.Max(mSubGridSize.X, 0) - ContainerSize.X) / 2;
 
     /// <summary>To be called after the items have changed.</summary>
-    public void Refresh()
-    {
-        mSubGrid = YXUtils.FindObjectByName(Owner, ContentName) ?? Owner.AddChild(ContentName);
-        ResetSubGridSize(mSubGrid);
-    }
+    public void Refresh() => ResetSubGridSize(FixedGrid());
 
     /// <summary>The toolkit's current touch takes hold of the content, unless another has; or the holding one lets go.</summary>
     public void Press(bool pressed)
@@ -76,7 +71,7 @@ public sealed class KVScrollview : Component
     /// <summary>Takes the current touch, or else the holding one, away from the content and from every other object.</summary>
     public void RemoveEventFocus()
     {
-        (EventCamera.CurrentTouch ?? EventCamera.FindTouch(mTouchId))?.Abandon();
+        EventCamera.AbandonTouch(mTouchId);
         LetGo();
     }
 
@@ -94,9 +89,7 @@ public sealed class KVScrollview : Component
         if (YXUtils.QueryCamera(Owner)?.ScreenPointToRay(screenPos) is not { } ray)
             return Vector2.Zero;
 
-        var approach = Vector3.Dot(ray.Direction, Transform.Forward);
-        var distance = approach == 0 ? 0 : Vector3.Dot(Transform.Position - ray.Origin, Transform.Forward) / approach;
-        return Transform.ToLocal(ray.At(distance)).Xy();
+        return Transform.ToLocal(ray.At(ray.DistanceTo(Transform.Position, Transform.Forward))).Xy();
     }
 
     protected override void OnCreate() => Refresh();
@@ -111,22 +104,24 @@ public sealed class KVScrollview : Component
         OnScrolling?.Invoke(this, step);
     }
 
-    // Large content may leave no gap at an edge, and small content may not overhang one. A negative size is no content.
-    private static float Restrict(float pull, float size, float container)
-    {
-        var play = Math.Abs(size - container) / 2;
-        return size < 0 ? pull : Math.Clamp(pull, -play, play);
-    }
-
     // A finger whose item was destroyed under it is never released, so the toolkit is asked whether it is still down.
     private bool IsHeldByOtherThan(WidgetTouch touch) => mTouchId != touch.Id && EventCamera.FindTouch(mTouchId) is not null;
 
     private void LetGo()
     {
-        mTouchId = NoTouch;
-        mPullPoint.X = Restrict(mPullPoint.X, mSubGridSize.X, ContainerSize.X);
-        mPullPoint.Y = Restrict(mPullPoint.Y, mSubGridSize.Y, ContainerSize.Y);
+        mTouchId = WidgetTouch.NoId;
+        RestrictPullPointInContainerRect();
     }
+
+    // Large content may leave no gap at an edge, and small content may not overhang one. A negative size is no content.
+    private void RestrictPullPointInContainerRect()
+    {
+        var play = Vector2.Abs(mSubGridSize - ContainerSize) / 2;
+        if (mSubGridSize.X >= 0)
+            mPullPoint = Vector2.Clamp(mPullPoint, -play, play);
+    }
+
+    private SceneObject FixedGrid() => mSubGrid = YXUtils.FindObjectByName(Owner, ContentName) ?? Owner.AddChild(ContentName);
 
     private void ResetSubGridSize(SceneObject content)
     {

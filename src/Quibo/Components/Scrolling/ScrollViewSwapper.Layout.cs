@@ -23,12 +23,17 @@ public sealed partial class ScrollViewSwapper
         if (!IsDirty)
             return;
 
-        mItemBuffer.ForEach(item => item.DataRef = null);
-        mDatas.ForEach(data => data.Buffer = null);
+        ResetBufferToCanUse();
         ResetCellRegion();
         if (mDatas.Count > 0)
             mScrollView.ResetPosition();
         IsDirty = false;
+    }
+
+    private void ResetBufferToCanUse()
+    {
+        mItemBuffer.ForEach(item => item.DataRef = null);
+        mDatas.ForEach(data => data.Buffer = null);
     }
 
     // The bound widget gives the scroll view the extent of the whole list, and takes the drags on empty space.

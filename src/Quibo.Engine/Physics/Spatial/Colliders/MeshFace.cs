@@ -24,7 +24,7 @@ internal sealed class MeshFace(TriangleMesh shell, int index, Mesh mesh, int[] c
     public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {
         var ray = new Ray(origin, direction);
-        (normal, lambda) = (_normal, ray.DistanceTo(Plane.Create(_normal, -Vector3.Dot(_normal, Corner(0)))));
+        (normal, lambda) = (_normal, ray.DistanceTo(Corner(0), _normal));
         return lambda > 0
             && Vector3.Dot(ray.Direction, _normal) < 0
             && Vector3.GreaterThanAll(CornerShares(ray.At(lambda)), new(-Overlap));
