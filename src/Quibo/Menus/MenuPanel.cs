@@ -5,9 +5,6 @@ namespace Quibo.Menus;
 /// <summary>What the title and the level selection share: a header with the totals, and a lock for their slides.</summary>
 public abstract class MenuPanel : Component
 {
-    /// <summary>How far what stands at the top keeps clear of a phone's notch.</summary>
-    protected const float NotchHeight = 80;
-
     private Text textTotalCrownCount = null!, textTotalStarCount = null!, textLifeCount = null!;
     private SceneObject lifeNode = null!;
     private EnergyFlight _energy = null!;
@@ -38,8 +35,6 @@ public abstract class MenuPanel : Component
 
     protected override void OnDestroy() => GameData.OnLivesUpdate -= OnLivesUpdate;
 
-    protected static void PlayButtonSound() => Common.PlaySoundEffect("Common:button");
-
     protected static void MoveUp(SceneObject part, float distance) =>
         part.RectTransform.AnchoredPosition += new Vector2(0, distance);
 
@@ -49,7 +44,7 @@ public abstract class MenuPanel : Component
         _energy.Hide();
     }
 
-    protected virtual void RefreshTotals()
+    protected void RefreshTotals()
     {
         textTotalCrownCount.Value = GameData.GetTotalCrownCount().ToString(CultureInfo.InvariantCulture);
         textTotalStarCount.Value = GameData.GetTotalStarCount().ToString(CultureInfo.InvariantCulture);

@@ -59,7 +59,7 @@ internal static class LifeCards
     /// <summary>The tile that stands on an offer's button.</summary>
     private static SceneObject Offer(int lives, Color color) =>
         Pill("Tile", OfferWidth, 244, color, radius: 30).At(0, 186).Holding(
-            MenuContent.Twinkle(Color.White, 1, period: 2.2f).At(-94, 88),
-            MenuContent.Twinkle(Color.White, 0.8f, period: 1.7f).At(92, -50),
+            Twinkle(Color.White, 1, period: 2.2f).At(-94, 88),
+            Twinkle(Color.White, 0.8f, period: 1.7f).At(92, -50),
             Label("Amount", Style.Title.Sized(48), $"+{lives}").At(0, -76));
 }

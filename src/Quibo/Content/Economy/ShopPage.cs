@@ -28,10 +28,10 @@ internal static class ShopPage
     private static SceneObject Stall(ShopCoinTab tab) =>
         Card("Stall", 600, 720).At(Anchor.Top, 0, -TabHeight / 2 - 20).Holding(
             Pill("Stage", 536, 420, Sunny, radius: 30).At(0, 116).Holding(
-                MenuContent.Twinkle(Color.White, 1.5f, period: 2.4f).At(-196, 60),
-                MenuContent.Twinkle(Color.White, 1.1f, period: 1.8f).At(200, 84),
-                MenuContent.Twinkle(Tone.Gold.Face, 0.9f, period: 2.1f).At(214, -110),
-                MenuContent.Twinkle(Tone.Gold.Face, 0.7f, period: 1.5f).At(-220, -130),
+                Twinkle(Color.White, 1.5f, period: 2.4f).At(-196, 60),
+                Twinkle(Color.White, 1.1f, period: 1.8f).At(200, 84),
+                Twinkle(Tone.Gold.Face, 0.9f, period: 2.1f).At(214, -110),
+                Twinkle(Tone.Gold.Face, 0.7f, period: 1.5f).At(-220, -130),
                 Picture("TurnTable/zp_06").Resized(3.3f).At(0, -34)),
             Picture("Economy/awning").At(0, 344),
             Label("Offer", Style.Message.Sized(32), Wording.Of("Watch a video for free coins!", "观看视频，免费领金币！"), 520, 60)

@@ -6,7 +6,7 @@ namespace Quibo.Content;
 internal static class LevelButton
 {
     private const float Reach = 140, Inside = 110, IconSize = 87;
-    private const float PulseTime = 0.9f;
+    private const float PulseTime = 1.8f;
 
     private static readonly Color GiftBackground = Color.Rgb(0xFFF1C2), GiftSpark = Color.Rgb(0xFFB81F);
 
@@ -47,14 +47,13 @@ internal static class LevelButton
             Picture("Icons/gift").Resized(1.45f).At(0, -2).Playing(
                 new AnimationClip("wiggle", 3) { Loops = true }
                     .Animate("", Channel.Angle, (2.3f, 0), (2.42f, 7), (2.56f, -7), (2.7f, 5), (2.84f, -3), (3, 0))),
-            MenuContent.Twinkle(GiftSpark, 0.6f, period: 1.7f).At(-40, 20),
-            MenuContent.Twinkle(GiftSpark, 0.5f, period: 2.3f).At(43, 8));
+            Twinkle(GiftSpark, 0.6f, period: 1.7f).At(-40, 20),
+            Twinkle(GiftSpark, 0.5f, period: 2.3f).At(43, 8));
 
     private static AnimationClip Resting() => Marked(new AnimationClip(LevelItem.RestState, 0), 0).Hold("", Channel.Scale, 1);
 
     private static AnimationClip Pulsing() =>
-        Marked(new AnimationClip(LevelItem.NextState, 2 * PulseTime) { Loops = true }, 1)
-            .Animate("", Channel.Scale, (0, 0.98f), (PulseTime, 1.06f), (2 * PulseTime, 0.98f));
+        Marked(new AnimationClip(LevelItem.NextState, PulseTime) { Loops = true }, 1).Sway("", Channel.Scale, 0.98f, 1.06f);
 
     private static AnimationClip Marked(AnimationClip clip, float on) =>
         clip.Hold("Halo", Channel.Active, on).Hold("Number/Next", Channel.Active, on).Hold("Number/Text", Whiteness, on);

@@ -16,15 +16,4 @@ internal static class MenuContent
 
     public static SceneObject LifeCounter(MenuPanel panel) =>
         EconomyContent.LifePurse("LifeNode").Refillable(panel.OnClickLifeNode).Hidden();
-
-    /// <summary>A four-pointed star that swells and shrinks, once in <paramref name="period"/> seconds.</summary>
-    public static SceneObject Twinkle(Color color, float size, float period) =>
-        Picture("Glyphs/spark").Resized(size).Tinted(color).Playing(
-            new AnimationClip("twinkle", period) { Loops = true }
-                .Animate("", Channel.Scale, (0, 1), (period / 2, 0.45f), (period, 1)));
-
-    /// <summary>Fades a part in while it grows to its size, with a bounce.</summary>
-    public static AnimationClip PopIn(this AnimationClip clip, string path, float start, float length = 0.35f) => clip
-        .Animate(path, Channel.Scale, (start, 0.6f), (start + length, 1, Ease.OutBack))
-        .Animate(path, Channel.Alpha, (start, 0), (start + length / 3, 1));
 }

@@ -23,7 +23,7 @@ public static class RatingWindow
             .Holding(card.At(0, -20))
             .With(window)
             .Playing(new AnimationClip("open", 0.3f)
-                .Animate("", Channel.Alpha, (0, 0), (0.15f, 1))
+                .FadeIn("", at: 0)
                 .PopIn("Card", start: 0, length: 0.3f))
             .Hidden();
     }

@@ -16,11 +16,11 @@ internal static class TitleScenery
         Panel("Scenery",
             Group("Sky", Sunbeams().At(0, -213)).Sized(Screen.CanvasWidth, SkyHeight)
                 .At(Anchor.Top, 0, -SkyHeight / 2).With(new ClipArea()),
-            MenuContent.Twinkle(Color.White, 1.6f, period: 2.6f).At(-268, 194),
-            MenuContent.Twinkle(Color.White, 1.3f, period: 3.1f).At(280, 200),
-            MenuContent.Twinkle(Color.White, 0.7f, period: 1.9f).At(244, 232),
-            MenuContent.Twinkle(Color.White, 0.9f, period: 2.3f).At(-310, 40),
-            MenuContent.Twinkle(Color.White, 1, period: 2.8f).At(314, 40),
+            Twinkle(Color.White, 1.6f, period: 2.6f).At(-268, 194),
+            Twinkle(Color.White, 1.3f, period: 3.1f).At(280, 200),
+            Twinkle(Color.White, 0.7f, period: 1.9f).At(244, 232),
+            Twinkle(Color.White, 0.9f, period: 2.3f).At(-310, 40),
+            Twinkle(Color.White, 1, period: 2.8f).At(314, 40),
             Fruit("Berry", Face("smile", 0.76f, blinkEvery: 4.3f).At(0, -7), lean: 10, period: 3.2f).At(-268, -124),
             Fruit("Orange", Face("grin", 0.83f, blinkEvery: 5.1f).At(0, -9), lean: -10, period: 3.8f).At(270, -122),
             Fill("Ground", Palette.Background).Sized(0, -SkyHeight).At(0, -SkyHeight / 2),
@@ -37,8 +37,8 @@ internal static class TitleScenery
     private static SceneObject Fruit(string name, SceneObject face, float lean, float period) =>
         Group(name, Picture("Login/" + name.ToLowerInvariant()).Holding(face).Playing(
             new AnimationClip("sway", period) { Loops = true }
-                .Animate("", Channel.Angle, (0, lean), (period / 2, lean * 0.2f), (period, lean))
-                .Animate("", Channel.Y, (0, 0), (period / 2, 6), (period, 0))));
+                .Sway("", Channel.Angle, lean, lean * 0.2f)
+                .Sway("", Channel.Y, 0, 6)));
 
     // One opaque sprite, large enough to fill the sky at any angle, so that the turning costs no blending.
     private static SceneObject Sunbeams()

@@ -10,7 +10,7 @@ internal static partial class TitleScreen
     {
         var panel = new LoginPanel();
         return Panel("LoginPanel",
-                TitleScenery.Build().With(new ClickArea()).With<ClickArea>(area => area.Clicked += panel.OnClickHideSetting),
+                TitleScenery.Build().OnQuietClick(panel.OnClickHideSetting),
                 Group("Logo", Logo()).At(0, 376),
                 Group("Melon", TitleMelon.Build()).At(0, 34),
                 Header(CrownCounter().At(-261, 0), LifeCounter(panel), StarCounter().At(261, 0)),
@@ -28,7 +28,7 @@ internal static partial class TitleScreen
         Picture("Login/logo")
             .With(new TextLocalization { key = "@1001" })
             .Playing(new AnimationClip("float", 4.4f) { Loops = true }
-                .Animate("", Channel.Y, (0, -3), (2.2f, 5), (4.4f, -3))
+                .Sway("", Channel.Y, -3, 5)
                 .Animate("", Channel.Angle, (0, 0), (1.1f, 0.8f, Ease.OutSine), (3.3f, -0.8f), (4.4f, 0, Ease.InSine)));
 
     private static SceneObject StartButton(LoginPanel panel) =>
@@ -36,7 +36,7 @@ internal static partial class TitleScreen
             .OnClick(panel.OnClickStartGameButton);
 
     private static AnimationClip Beckoning() =>
-        new AnimationClip("beckon", 1.8f) { Loops = true }.Animate("", Channel.Scale, (0, 1), (0.9f, 1.1f), (1.8f, 1));
+        new AnimationClip("beckon", 1.8f) { Loops = true }.Sway("", Channel.Scale, 1, 1.1f);
 
     private static AnimationClip Entrance()
     {

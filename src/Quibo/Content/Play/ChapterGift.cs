@@ -51,7 +51,7 @@ internal static class ChapterGift
     /// <summary>Stars that twinkle along the edges of a dark screen.</summary>
     public static SceneObject Sky() =>
         Group("Sky", SkyStars.Select(star =>
-            MenuContent.Twinkle(Tone.Purple.Face, 1.5f * star.Size, period: 1 + star.Size).At(star.X, star.Y)));
+            Twinkle(Tone.Purple.Face, 1.5f * star.Size, period: 1 + star.Size).At(star.X, star.Y)));
 
     /// <summary>The confetti that comes out of the box, for a parent that stands at <paramref name="from"/>.</summary>
     public static SceneObject Burst(string name, Vector2 from) =>

@@ -75,7 +75,7 @@ internal static class ResultBanners
         for (var i = 0; i < SparkSpots.Length; i++)
             clip.Pop($"Prize/Spark{i}", Landing + 0.08f * i);
 
-        var prize = Group("Prize", SparkSpots.Select((spot, i) => Group($"Spark{i}", Twinkle(spot.Size)).At(spot.X, spot.Y)))
+        var prize = Group("Prize", SparkSpots.Select((spot, i) => Group($"Spark{i}", GoldTwinkle(spot.Size)).At(spot.X, spot.Y)))
             .Holding(
                 Confetti.Emitter("Burst", Confetti.Sparks(18, speed: 760) with { Birth = Landing }, playsWhenShown: true),
                 Picture("Icons/crown-rim").Named("Crown").Resized(2.1f).At(0, -24));
@@ -106,5 +106,5 @@ internal static class ResultBanners
     private static SceneObject Shower(float at) =>
         Confetti.Emitter("Shower", Confetti.Fountain(44) with { Birth = at }, playsWhenShown: true).At(0, RibbonY);
 
-    private static SceneObject Twinkle(float size) => MenuContent.Twinkle(Tone.Gold.Face, size, period: 0.8f + size / 2);
+    private static SceneObject GoldTwinkle(float size) => Twinkle(Tone.Gold.Face, size, period: 0.8f + size / 2);
 }

@@ -6,7 +6,6 @@ namespace Quibo.Content;
 internal static class CuttingReel
 {
     private const int Takes = 3;
-    private const int FirstLevels = 5;
     private const float StageWidth = 568, StageHeight = 530;
 
     /// <summary>The size of a picture on the stage against its size in play.</summary>
@@ -24,29 +23,19 @@ internal static class CuttingReel
     {
         var clip = new AnimationClip("reel", Takes * TakeLength + (loops ? Arrived : 0)) { Loops = loops };
         var stage = Group("Reel").Sized(StageWidth, StageHeight).With(new ClipArea());
-        var levels = WonLevels();
+        var levels = Showreel.PickLevels();
         for (var take = 0; take < Takes; take++)
             stage.Holding(Sky(clip, take, loops));
         stage.Holding(Pill("Spotlight", 460, 460, Color.White.WithAlpha(0.6f)),
-            Sheets.Sparkle(-236, 208, 0.9f), Sheets.Sparkle(240, 160, 0.65f), Sheets.Sparkle(-244, -170, 0.6f),
-            Sheets.Sparkle(232, -212, 1));
+            Sparkle(-236, 208, 0.9f), Sparkle(240, 160, 0.65f), Sparkle(-244, -170, 0.6f),
+            Sparkle(232, -212, 1));
         for (var take = 0; take < Takes; take++)
             stage.Holding(Take(clip, take, levels[take], leaves: loops || take < Takes - 1));
 
         // A reel that never ends would wear the ear.
         for (var take = 0; take < Takes && !loops; take++)
-            clip.Raise(take * TakeLength + Cut, nameof(ReelSounds.PlayCut));
-        return stage.With(new ReelSounds()).Playing(clip);
-    }
-
-    // Showing a level still to come would give its solution away.
-    private static LevelCutTemplate[] WonLevels()
-    {
-        var won = LevelCutTemplate.Lis().Take(Math.Max(FirstLevels, GameData.GetMaxPlayableLevel() - 1))
-            .Where(level => level is { TotalCutCount: 1, TargetNumberOfPieces: 2 })
-            .ToArray();
-        App.Host.Random.Shuffle(won);
-        return won;
+            clip.Raise(take * TakeLength + Cut, nameof(Showreel.PlayCut));
+        return stage.With(new Showreel()).Playing(clip);
     }
 
     private static SceneObject Sky(AnimationClip clip, int take, bool loops)
@@ -113,10 +102,5 @@ internal static class CuttingReel
                 .At(middle.X, middle.Y).Turned(float.RadiansToDegrees(MathF.Atan2(along.Y, along.X))),
             Picture("Login/marker").At(from.X, from.Y),
             Picture("Login/marker").Named("End").Holding(Picture("Icons/hand").Resized(0.75f).Turned(35)));
-    }
-
-    private sealed class ReelSounds : Component
-    {
-        public void PlayCut() => Common.PlaySoundEffect("SFX:cut");
     }
 }

@@ -27,7 +27,7 @@ internal static class Sheets
 
     public static Action WithSound(Action press) => () =>
     {
-        Common.PlaySoundEffect("Common:button");
+        Common.PlayButtonSound();
         press();
     };
 
@@ -64,9 +64,6 @@ internal static class Sheets
             Label("Message", Style.Body.Sized(28), ServiceWords.NoLeaderboard, 510, 130).At(0, -152),
             TextButton("BtnOk", Tone.Green, Common.GetString("@1017")).At(0, -286).OnClick(WithSound(sheet.Close)));
     }
-
-    public static SceneObject Sparkle(float x, float y, float size) =>
-        Picture("Glyphs/spark").Resized(size).Tinted(Color.White).At(x, y);
 
     /// <summary>A step of the podium, with a level's picture standing on it.</summary>
     private static SceneObject Step(int place, float x, float height, Tone tone, string picture) =>

@@ -14,6 +14,8 @@ public static partial class Common
     /// <summary>Plays a sound of the sound table, and answers its effect id or -1.</summary>
     public static int PlaySoundEffect(string soundKey) => PlayAsListed(soundKey, isOneShot: false);
 
+    public static void PlayButtonSound() => PlaySoundEffect("Common:button");
+
     public static void PlaySoundEffectOneShot(string soundKey) => PlayAsListed(soundKey, isOneShot: true);
 
     /// <param name="st">The key's row, if the caller has it at hand.</param>

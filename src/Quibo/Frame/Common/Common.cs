@@ -18,6 +18,9 @@ public static partial class Common
     public const string RATE_MESSAGE = "If you like this game please rate it to keep free updates coming. Thanks!";
     public const bool RATE_NEW_VERSION_RATE_AGAIN = false;
 
+    /// <summary>How far what stands at the top of a screen moves down when <see cref="IsIphoneXSeries"/>.</summary>
+    public const float NotchHeight = 80;
+
     private const string FirstRateKey = "first_rate_show";
 
     /// <summary>The game's page on the store's web site; empty in a build that has no store.</summary>

@@ -19,7 +19,7 @@ public sealed class MessageDialog : DialogBase
 
     public void OnClickOk()
     {
-        Common.PlaySoundEffect("Common:button");
+        Common.PlayButtonSound();
         Hide();
         if (GameManager.Instance is not { } manager)
             return;

@@ -16,7 +16,7 @@ public sealed class ButtonEffect : Component
         if (NeedAnimation)
             Animate();
         if (NeedSoundEffect)
-            Common.PlaySoundEffect("Common:button");
+            Common.PlayButtonSound();
     }
 
     protected override void OnFirstFrame() => Owner.Get<WidgetButton>()?.Clicked += OnButtonEffect;

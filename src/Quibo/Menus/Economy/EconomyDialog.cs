@@ -7,8 +7,6 @@ namespace Quibo.Menus;
 public abstract class EconomyDialog<T> : DialogBase
     where T : EconomyDialog<T>
 {
-    private const float NotchHeight = 80;
-
     /// <summary>The open dialog, or null.</summary>
     public static T? Instance { get => field.IfAlive(); private set; }
 
@@ -27,8 +25,6 @@ public abstract class EconomyDialog<T> : DialogBase
         dialog.Show(mode: mode);
         return dialog;
     }
-
-    protected static void PlayButtonSound() => Common.PlaySoundEffect("Common:button");
 
     protected static void AllowCutting(bool isAllowed) => GameManager.Instance?.GetGameController().SetEnableClick(isAllowed);
 
@@ -55,6 +51,6 @@ public abstract class EconomyDialog<T> : DialogBase
             return;
 
         foreach (var part in NotchedParts)
-            part.RectTransform.AnchoredPosition -= new Vector2(0, NotchHeight);
+            part.RectTransform.AnchoredPosition -= new Vector2(0, Common.NotchHeight);
     }
 }

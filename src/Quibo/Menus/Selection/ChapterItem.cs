@@ -59,7 +59,7 @@ public sealed class ChapterItem : Component
     {
         _animator.Enabled = false;
         _unlockNew.SetActive(false);
-        GameManager.Instance.IfAlive()?.GetLevelPanel().HideBlockOperationPanel();
+        GameManager.Instance?.GetLevelPanel().HideBlockOperationPanel();
         Owner.Children[0].Get<LevelItem>()?.HideUnlockAnimationNode();
     }
 

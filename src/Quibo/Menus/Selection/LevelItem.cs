@@ -74,7 +74,7 @@ public sealed partial class LevelItem : Component
 
     public void OnClickItem()
     {
-        var manager = GameManager.Instance.IfAlive();
+        var manager = GameManager.Instance;
         if (manager?.GetLevelPanel().GetIsLockUI() == true)
             return;
 
@@ -85,7 +85,7 @@ public sealed partial class LevelItem : Component
             return;
         }
 
-        Common.PlaySoundEffect("Common:button");
+        Common.PlayButtonSound();
         GameManager.CurrentLevel = Levels.KeyOf(mLevel);
         if (manager is not null && !AddLifeDialog.ShowIfOutOfLives(AddLifeDialog.EnumAddLifeSource.levelSelectPage))
             StartLevel(manager);

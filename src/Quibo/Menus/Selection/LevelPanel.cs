@@ -1,7 +1,7 @@
 namespace Quibo.Menus;
 
 /// <summary>The level selection: a scrolling list with a row for each chapter.</summary>
-public sealed partial class LevelPanel : MenuPanel
+public sealed class LevelPanel : MenuPanel
 {
     public const string RowTemplate = "ChapterItem";
 
@@ -51,8 +51,8 @@ public sealed partial class LevelPanel : MenuPanel
             return;
 
         TipsPanel.Instance.HideTips();
-        PlayButtonSound();
-        GameManager.Instance.IfAlive()?.ShowLoginPanelFromLevelPanel();
+        Common.PlayButtonSound();
+        GameManager.Instance?.ShowLoginPanelFromLevelPanel();
     }
 
     /// <summary>Has no effect: a level starts without the heart's flight.</summary>
@@ -77,8 +77,8 @@ public sealed partial class LevelPanel : MenuPanel
         ScrollToCurrentChapter();
         if (Common.IsIphoneXSeries())
         {
-            MoveUp(Owner.Child("Top"), -NotchHeight);
-            MoveUp(_scrollView, -NotchHeight);
+            MoveUp(Owner.Child("Top"), -Common.NotchHeight);
+            MoveUp(_scrollView, -Common.NotchHeight);
         }
     }
 
@@ -91,6 +91,5 @@ public sealed partial class LevelPanel : MenuPanel
     // The panel is created with the scene, when no level has been chosen yet. Its first showing knows better.
     protected override void OnFirstFrame() => ScrollToCurrentChapter();
 
-    private void ScrollToCurrentChapter() =>
-        _loopScrollView.ShowAtTop(Levels.ChapterOf(GameManager.LevelNumber) - 1);
+    private void ScrollToCurrentChapter() => _loopScrollView.ShowAtTop(Levels.ChapterOf(GameManager.LevelNumber) - 1);
 }

@@ -11,13 +11,13 @@ public sealed partial class LoginPanel
 
     public void OnClickSkin()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         SkinDialog.ShowDialog();
     }
 
     public void OnClickShop()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         ShopDialog.ShowDialog();
     }
 
@@ -29,25 +29,25 @@ public sealed partial class LoginPanel
 
     public void OnClickAdd1000G()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         GameData.ModGoldCount(CheatCoins);
     }
 
     public void OnClickMinus1000G()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         GameData.ModGoldCount(-CheatCoins);
     }
 
     public void OnClickFullEnergy()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         GameData.ModLivesCount(GameData.MaxLives);
     }
 
     public void OnClickEmptyEnergy()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         LivesSystem.Instance.StartRefill();
         GameData.ModLivesCount(-GameData.MaxLives);
     }

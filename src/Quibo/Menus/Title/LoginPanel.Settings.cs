@@ -11,7 +11,7 @@ public sealed partial class LoginPanel
 
     public void OnClickSetttingButton()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         var (settings, privacy) = GameData.IsGoldOrLifeVersion() ? (settingBgB, gdprButtonB) : (settingBgA, gdprButtonA);
         settings.SetActive(!settings.IsActiveSelf);
         if (settings.IsActiveSelf)
@@ -35,7 +35,7 @@ public sealed partial class LoginPanel
 
     public void OnClickUIImpactFeedback()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         GameData.SetEnableImpact(!GameData.GetEnableImpact());
         if (GameData.GetEnableImpact())
             YXUtils.PlayUIImpactFeedback(ImpactStrength);
@@ -64,7 +64,7 @@ public sealed partial class LoginPanel
 
         setMute(KeyValueStore.GetInt(mutedKey) != 1);
         RefreshSoundButtons();
-        PlayButtonSound();
+        Common.PlayButtonSound();
     }
 
     private void RefreshSoundButtons()

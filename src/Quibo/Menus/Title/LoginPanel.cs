@@ -17,9 +17,9 @@ public sealed partial class LoginPanel : MenuPanel
             return;
 
         API.HideNewCrossHop();
-        PlayButtonSound();
+        Common.PlayButtonSound();
         OnClickHideSetting();
-        if (GameManager.Instance.IfAlive() is not { } manager)
+        if (GameManager.Instance is not { } manager)
             return;
 
         TipsPanel.Instance.HideTips();
@@ -31,7 +31,7 @@ public sealed partial class LoginPanel : MenuPanel
 
     public void OnClickRank()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         LeaderboardManager.ShowLeaderboard();
     }
 
@@ -78,8 +78,8 @@ public sealed partial class LoginPanel : MenuPanel
     {
         if (Common.IsIphoneXSeries())
         {
-            MoveUp(Owner.Child("Top"), -NotchHeight);
-            MoveUp(debugMenu, -NotchHeight);
+            MoveUp(Owner.Child("Top"), -Common.NotchHeight);
+            MoveUp(debugMenu, -Common.NotchHeight);
             MoveUp(crossPromoView.Owner, CrossPromoRiseOnNotchedPhone);
         }
 

@@ -2,7 +2,7 @@ namespace Quibo.Play;
 
 public sealed partial class GamePlayMainUI
 {
-    public static void OnClickRank() => PlayButtonSound();
+    public static void OnClickRank() => Common.PlayButtonSound();
 
     public static void TakeScreenShot() => GameAds.Instance?.ShareFriend();
 
@@ -38,11 +38,9 @@ public sealed partial class GamePlayMainUI
         if (_isLockUI)
             return;
 
-        PlayButtonSound();
+        Common.PlayButtonSound();
         Manager.RevertOneStep();
     }
-
-    private static void PlayButtonSound() => Common.PlaySoundEffect("Common:button");
 
     private static LevelStart ReplayAfter(int grade) => grade switch
     {
@@ -61,7 +59,7 @@ public sealed partial class GamePlayMainUI
         if (GameData.IsPlayInterstitialAfterPressButtons())
             DelayShowInsertAd();
         TipsPanel.Instance.HideTips();
-        PlayButtonSound();
+        Common.PlayButtonSound();
         return true;
     }
 }

@@ -132,7 +132,7 @@ public sealed partial class GamePlayMainUI
     {
         DressHelpButton(HintPrice.FreeHint);
         ResetHintPlay();
-        PlayButtonSound();
+        Common.PlayButtonSound();
         GameData.ClearLevelFailCounts();
         _challengeGiftAnimator.Owner.GetOrAdd<CanvasGroup>().FadeTo(0, GiftCloseTime);
         CallAfter(GiftCloseTime, HideGiftAnimatorAfterMove);

@@ -29,14 +29,14 @@ public sealed partial class GamePlayMainUI
 
     public static void OnClickBtnCrownFree()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         TipsPanel.Instance.HideTips();
         ReplayForCrown();
     }
 
     public static void OnClickBtnCrownVideo()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         TipsPanel.Instance.HideTips();
         AskForVideo(CrownReward);
     }
@@ -46,7 +46,7 @@ public sealed partial class GamePlayMainUI
         if (_isLockUI)
             return;
 
-        PlayButtonSound();
+        Common.PlayButtonSound();
         ResetHintPlay();
         if (TryPayForHint())
             RestartWithHint(LevelEnd.HelpButton, LevelStart.HelpButton);

@@ -44,7 +44,7 @@ public sealed partial class GamePlayMainUI
         if (stop)
             return;
 
-        PlayButtonSound();
+        Common.PlayButtonSound();
         if (TryPayForHint())
             RestartWithHint(LevelEnd.HintPanel, LevelStart.HintPanel);
         else if (IsVideoLoaded && !YXUtils.IsGetFreeRewardVideoReady(getFreeLockKey: ""))

@@ -6,7 +6,7 @@ namespace Quibo.Play;
 /// </summary>
 public sealed partial class GamePlayMainUI : Component
 {
-    private static readonly Vector2 NotchedTop = new(0, -80);
+    private static readonly Vector2 NotchedTop = new(0, -Common.NotchHeight);
 
     private SceneObject _top = null!, _topLeft = null!, btnBack = null!, gdprButton = null!;
     private Text _levelIdText = null!;

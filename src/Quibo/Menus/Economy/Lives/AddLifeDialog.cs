@@ -62,7 +62,7 @@ public sealed class AddLifeDialog : EconomyDialog<AddLifeDialog>
     /// <summary>What a press on a life counter does: opens the dialog, or says that there is nothing to add.</summary>
     public static void Offer(EnumAddLifeSource sourceType)
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         if (LivesSystem.IsFull)
             TellLivesAreFull();
         else
@@ -91,7 +91,7 @@ public sealed class AddLifeDialog : EconomyDialog<AddLifeDialog>
 
     public void OnClickBuyOne()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         if (LivesSystem.IsFull)
         {
             TellLivesAreFull();
@@ -110,7 +110,7 @@ public sealed class AddLifeDialog : EconomyDialog<AddLifeDialog>
 
     public void OnClickGetOneByWatchVideo()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         Track(Step.AskedForVideo);
         RewardVideo.Watch(AdsManager.ERewardVideoType.GetLife, GiveVideoLives);
     }
@@ -119,7 +119,7 @@ public sealed class AddLifeDialog : EconomyDialog<AddLifeDialog>
 
     public void OnClickClose()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         Hide();
         if (GameManager.Instance is not { } manager || !manager.GetGamePlayMainUI().IsActive)
             return;

@@ -28,7 +28,7 @@ public sealed class QuitLevelDialog : EconomyDialog<QuitLevelDialog>
 
     public void OnClickExit()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         Hide();
         if (LivesSystem.IsFull)
             LivesSystem.Instance.StartRefill();
@@ -38,7 +38,7 @@ public sealed class QuitLevelDialog : EconomyDialog<QuitLevelDialog>
 
     public void OnClickKeepPlaying()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         Hide();
         AllowCutting(true);
     }

@@ -5,7 +5,7 @@ public sealed class ShopCoinTab : Component
 {
     public const int CoinsForVideo = 100;
 
-    private static readonly Vector2 NotchedViewportCorner = new(0, -80);
+    private static readonly Vector2 NotchedViewportCorner = new(0, -Common.NotchHeight);
 
     public static ShopCoinTab? Instance { get => field.IfAlive(); private set; }
 
@@ -29,7 +29,7 @@ public sealed class ShopCoinTab : Component
     public void ButtonEvent_VidoeCoin()
     {
         RewardVideo.Watch(AdsManager.ERewardVideoType.Shop, GiveVideoCoins);
-        Common.PlaySoundEffect("Common:button");
+        Common.PlayButtonSound();
     }
 
     /// <summary>The count-up of coins that have just been given.</summary>

@@ -49,13 +49,13 @@ public sealed class SkinDialog : EconomyDialog<SkinDialog>
 
     public void OnClickUse()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         UseSelected();
     }
 
     public void OnClickBuy()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         if (SkinOffer.Numbered(currentSelectId) is not { } skin)
             return;
 
@@ -75,7 +75,7 @@ public sealed class SkinDialog : EconomyDialog<SkinDialog>
 
     public void OnClickShop()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         ShopDialog.ShowDialog();
     }
 
@@ -84,7 +84,7 @@ public sealed class SkinDialog : EconomyDialog<SkinDialog>
         if (_isLock)
             return;
 
-        PlayButtonSound();
+        Common.PlayButtonSound();
         Hide();
     }
 

@@ -23,7 +23,7 @@ public sealed partial class TurntableDialog : EconomyDialog<TurntableDialog>
             return;
 
         RewardVideo.Watch(AdsManager.ERewardVideoType.TurntableOnceMore, GiveExtraSpin);
-        PlayButtonSound();
+        Common.PlayButtonSound();
     }
 
     public void TurnOnceMore()
@@ -35,19 +35,19 @@ public sealed partial class TurntableDialog : EconomyDialog<TurntableDialog>
 
     public void OnClickNextLevel()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         Hide(GoOn);
     }
 
     public void OnClickBack()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         Hide();
     }
 
     public void OnClickShowShop()
     {
-        PlayButtonSound();
+        Common.PlayButtonSound();
         ShopDialog.ShowDialog();
     }
 

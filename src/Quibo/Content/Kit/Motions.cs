@@ -1,6 +1,6 @@
 namespace Quibo.Content;
 
-/// <summary>The movements that the in-level screen's clips are made of. Times are seconds into the clip.</summary>
+/// <summary>The movements that the screens' clips are made of. Times are seconds into the clip.</summary>
 internal static class Motions
 {
     public const float PopTime = 0.35f;
@@ -10,6 +10,10 @@ internal static class Motions
         /// <summary>Springs up from nothing.</summary>
         public AnimationClip Pop(string path, float at, float size = 1) =>
             clip.Animate(path, Channel.Scale, (at, 0), (at + PopTime, size, Ease.OutBack));
+
+        /// <summary>Fades in while it grows to its size, with a bounce.</summary>
+        public AnimationClip PopIn(string path, float start, float length = PopTime) =>
+            clip.Animate(path, Channel.Scale, (start, 0.6f), (start + length, 1, Ease.OutBack)).FadeIn(path, start, length / 3);
 
         public AnimationClip FadeIn(string path, float at, float duration = 0.15f) =>
             clip.Animate(path, Channel.Alpha, (at, 0), (at + duration, 1));
