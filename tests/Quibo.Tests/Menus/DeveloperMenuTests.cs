@@ -7,7 +7,7 @@ public sealed class DeveloperMenuTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void GroupsAndFreeHintsCycle()
+    public void Groups_and_free_hints_cycle()
     {
         foreach (var group in new[] { "b", "c", "d", "e", "a" })
         {
@@ -23,7 +23,7 @@ public sealed class DeveloperMenuTests : IDisposable
     }
 
     [Fact]
-    public void UnlockingOpensEveryLevelAndLeavesTheLastToPlay()
+    public void Unlocking_opens_every_level_and_leaves_the_last_to_play()
     {
         _game.Tap("Debug/BtnUnlockLevel");
         Assert.Equal("395", _game.TextOf("LoginPanel/Top/Star"));
@@ -34,7 +34,7 @@ public sealed class DeveloperMenuTests : IDisposable
     }
 
     [Fact]
-    public void ClearingDeletesWhatTheGameWroteAndNothingElse()
+    public void Clearing_deletes_what_the_game_wrote_and_nothing_else()
     {
         var folder = _game.Host.Files.SaveFolder;
         string[] written = ["prefs.damaged-1.json", "AssetsBundle/deep/file"];

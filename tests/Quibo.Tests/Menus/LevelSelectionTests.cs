@@ -7,7 +7,7 @@ public sealed class LevelSelectionTests
     [Theory]
     [InlineData("en-US", "LEVEL 385-396", "OCEAN")]
     [InlineData("zh-CN", "关卡 289-300", "交通工具")]
-    public void TheListEndsWithTheLanguagesLastChapter(string culture, string label, string theme)
+    public void The_list_ends_with_the_languages_last_chapter(string culture, string label, string theme)
     {
         using var game = OpenAt(1, new HeadlessHost { Culture = culture });
         game.Scroll(Vector2.Zero, notches: -200);
@@ -20,7 +20,7 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void ButtonsShowTheProgressAlsoInReusedRows()
+    public void Buttons_show_the_progress_also_in_reused_rows()
     {
         var save = Saves.AtLevel(16, grade: 2).With(GameData.KEY_SINGLELEVEL_STARCOUNT, 13, 3)
             .With(GameData.KEY_SINGLELEVEL_CROWNCOUNT, 13, 1);
@@ -40,7 +40,7 @@ public sealed class LevelSelectionTests
     [InlineData("en-US", 12, "Claim this gift after completing all the levels of this stage.")]
     [InlineData("zh-CN", 13, "通过上一关后解锁。")]
     [InlineData("zh-CN", 12, "通过本章节所有关卡后，可领取礼物。")]
-    public void ALockedLevelExplainsItself(string culture, int level, string message)
+    public void A_locked_level_explains_itself(string culture, int level, string message)
     {
         using var game = OpenAt(5, new HeadlessHost { Culture = culture });
         game.Tap(game.LevelButton(level).Owner);
@@ -51,7 +51,7 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void AnOpenLevelStartsAndItsResultShowsOnTheWayBack()
+    public void An_open_level_starts_and_its_result_shows_on_the_way_back()
     {
         using var game = OpenAt(14);
         game.Scroll(Vector2.Zero, notches: -1);
@@ -77,7 +77,7 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void TheListFirstOpensAtTheChapterBeingPlayed()
+    public void The_list_first_opens_at_the_chapter_being_played()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(200));
         game.Tap("GamePlayMainUI/Top/BtnBack");
@@ -87,7 +87,7 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void NothingIsPressedWhileThePanelIsLocked()
+    public void Nothing_is_pressed_while_the_panel_is_locked()
     {
         using var game = OpenAt(5);
         game.Shown("LevelPanel").Require<LevelPanel>().SetLockUI(true);
@@ -101,7 +101,7 @@ public sealed class LevelSelectionTests
     [InlineData("en-US", 24, 2)]
     [InlineData("en-US", 25, 3)]
     [InlineData("zh-CN", 301, 25)]
-    public void ResettingThePositionShowsTheCurrentChapter(string culture, int level, int chapter)
+    public void Resetting_the_position_shows_the_current_chapter(string culture, int level, int chapter)
     {
         using var game = OpenAt(1, new HeadlessHost { Culture = culture });
         GameManager.CurrentLevel = Levels.KeyOf(level);
@@ -113,7 +113,7 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void GroupDHasItsOwnIconsUpToLevel32()
+    public void Group_d_has_its_own_icons_up_to_level_32()
     {
         using var game = OpenAt(1);
         game.Scroll(Vector2.Zero, notches: -8);
@@ -126,7 +126,7 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void TheArtOfRowsFarFromViewIsReleased()
+    public void The_art_of_rows_far_from_view_is_released()
     {
         using var game = OpenAt(396, new HeadlessHost { IsVisible = true, PixelSize = (180, 320) });
         var textures = ((RecordingGpu)game.Host.Gpu).Textures;
@@ -146,7 +146,7 @@ public sealed class LevelSelectionTests
     }
 
     [Fact]
-    public void TheUnlockAnimationSoundsAndClearsUpAfterItself()
+    public void The_unlock_animation_sounds_and_clears_up_after_itself()
     {
         using var game = OpenAt(13);
         var row = Rows(game).Single(each => each.GetChapterId() == 2);

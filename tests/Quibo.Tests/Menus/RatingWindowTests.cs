@@ -8,7 +8,7 @@ public sealed class RatingWindowTests
     [InlineData(2, "BtnRate", null)]
     [InlineData(3, "BtnRate", Store + "store/apps/details?id=" + Common.PACKAGE_NAME)]
     [InlineData(5, "BtnLater", null)]
-    public void OnlyAGoodRatingLeadsToTheStore(int stars, string button, string? opened)
+    public void Only_a_good_rating_leads_to_the_store(int stars, string button, string? opened)
     {
         using var game = HeadlessGame.Empty(settings: new { StoreUrl = Store });
         var window = Open(game, RatingWindow.Build().Place(game.Canvas));
@@ -22,7 +22,7 @@ public sealed class RatingWindowTests
     }
 
     [Fact]
-    public void WithNoStoreAGoodRatingIsThankedFor()
+    public void With_no_store_a_good_rating_is_thanked_for()
     {
         using var game = HeadlessGame.Launch();
         Open(game, RatingWindow.Build().Place(game.Canvas));
@@ -33,7 +33,7 @@ public sealed class RatingWindowTests
     }
 
     [Fact]
-    public void EachShowingStartsUnlitAndCannotBeRatedYet()
+    public void Each_showing_starts_unlit_and_cannot_be_rated_yet()
     {
         using var game = HeadlessGame.Empty();
         var window = RatingWindow.Build().Place(game.Canvas);

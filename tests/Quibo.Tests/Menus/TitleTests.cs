@@ -8,7 +8,7 @@ public sealed class TitleTests
     [Theory]
     [InlineData("en-US", "Login/logo")]
     [InlineData("zh-CN", "Login/logo_cn")]
-    public void ShowsTheLogoAndTheTotals(string culture, string logo)
+    public void Shows_the_logo_and_the_totals(string culture, string logo)
     {
         using var game = HeadlessGame.Launch(new HeadlessHost { Culture = culture }, Saves.AtLevel(8, grade: 4));
 
@@ -22,7 +22,7 @@ public sealed class TitleTests
     [InlineData(1)]
     [InlineData(27)]
     [InlineData(396)]
-    public void StartPlaysTheHighestOpenLevel(int level)
+    public void Start_plays_the_highest_open_level(int level)
     {
         using var game = HeadlessGame.Launch(save: Saves.AtLevel(level));
         game.Tap(Settings);
@@ -36,7 +36,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void TheSoundSwitchesAreKeptAndShownAtTheNextStart()
+    public void The_sound_switches_are_kept_and_shown_at_the_next_start()
     {
         using var game = HeadlessGame.Launch();
         Assert.Equal(["button"], game.SoundsOf(() => game.Tap(Layout + "BtnSoundMusic")));
@@ -53,7 +53,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void TheLockHoldsStartAndTheSoundSwitchesOnly()
+    public void The_lock_holds_start_and_the_sound_switches_only()
     {
         using var game = HeadlessGame.Launch();
         game.Shown("LoginPanel").Require<LoginPanel>().SetLockUI(true);
@@ -66,7 +66,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void TheSettingsCloseByTheirButtonOrAPressBesideThem()
+    public void The_settings_close_by_their_button_or_a_press_beside_them()
     {
         using var game = HeadlessGame.Launch();
         foreach (var closer in new[] { Settings, "LoginPanel/Melon" })
@@ -85,7 +85,7 @@ public sealed class TitleTests
     [Theory]
     [InlineData(false, Layout + "BtnPrivacy")]
     [InlineData(true, Layout + "SettingRoot/SettingBgB/BtnPrivacy")]
-    public void InTheEuTheSettingsOfferThePrivacyPage(bool isGold, string button)
+    public void In_the_EU_the_settings_offer_the_privacy_page(bool isGold, string button)
     {
         var settings = new { GoldVersion = isGold, PrivacyUrl = "https://example.org/privacy" };
         using var game = HeadlessGame.Launch(save: Saves.Fresh.With(Gdpr.IsEUName, 1), settings: settings);
@@ -99,7 +99,7 @@ public sealed class TitleTests
     [Theory]
     [InlineData("BtnRank", Social.NoticeName)]
     [InlineData("BtnShare", "ShareSheet")]
-    public void TheLeaderboardAndSharingOpenTheirSheets(string button, string sheet)
+    public void The_leaderboard_and_sharing_open_their_sheets(string button, string sheet)
     {
         using var game = HeadlessGame.Launch(new HeadlessHost { PixelSize = (180, 320) });
         game.Tap(Layout + button);
@@ -109,7 +109,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void ANotchMovesTheHeaderDown()
+    public void A_notch_moves_the_header_down()
     {
         using var game = HeadlessGame.Empty();
         RecordingPlatform.Attach().Answers[YXUtils.ACTION_RETSTR_GET_DEVICE_TYPE] = "iPhoneX";
@@ -121,7 +121,7 @@ public sealed class TitleTests
     }
 
     [Fact]
-    public void TheIdleTitleAllocatesNothing()
+    public void The_idle_title_allocates_nothing()
     {
         using var game = HeadlessGame.Launch();
         game.Advance(20);

@@ -8,7 +8,7 @@ public sealed class AdsManagerTests
     [Theory]
     [InlineData(false, "@1035", "NetworkNotReachable")]
     [InlineData(true, "@1015", "NotReady")]
-    public void WithoutAVideoThePlayerIsToldWhy(bool isOnline, string message, string failure)
+    public void Without_a_video_the_player_is_told_why(bool isOnline, string message, string failure)
     {
         using var game = HeadlessGame.Launch(new HeadlessHost { IsReachable = isOnline });
         var calls = new List<string>();
@@ -23,7 +23,7 @@ public sealed class AdsManagerTests
     [Theory]
     [InlineData(true, "rewardedVideo(2,7,,ReachableViaLocalAreaNetwork)")]
     [InlineData(false, "rewardedVideo(3,7,UserCancel,ReachableViaLocalAreaNetwork)")]
-    public void APlatformsVideoIsReportedAndAnsweredOnce(bool isGranted, string closing)
+    public void A_platforms_video_is_reported_and_answered_once(bool isGranted, string closing)
     {
         using var game = HeadlessGame.Launch();
         var platform = RecordingPlatform.Attach();
@@ -45,7 +45,7 @@ public sealed class AdsManagerTests
     }
 
     [Fact]
-    public void InterstitialsAndClicksBecomeEventsOfTheLevelInPlay()
+    public void Interstitials_and_clicks_become_events_of_the_level_in_play()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(14));
         game.Advance(1);

@@ -14,7 +14,7 @@ public sealed class ConsentTests
     [InlineData("de-DE", false, false)]
     [InlineData("de-CH", true, false)]
     [InlineData("de", true, false)]
-    public void APlayerInTheEuIsAskedWhenAnythingCouldBeSent(string culture, bool hasService, bool isAsked)
+    public void A_player_in_the_EU_is_asked_when_anything_could_be_sent(string culture, bool hasService, bool isAsked)
     {
         using var game = HeadlessGame.Launch(new HeadlessHost { Culture = culture }, settings: hasService ? WithAService : null);
         game.Step();
@@ -22,7 +22,7 @@ public sealed class ConsentTests
     }
 
     [Fact]
-    public void ThePlayerIsAskedUntilThereIsAnAnswerAndThenPlaysOn()
+    public void The_player_is_asked_until_there_is_an_answer_and_then_plays_on()
     {
         using var game = LaunchInEu();
         Assert.Equal("Awesome! I support that :)", game.TextOf("FirstPage/BtnAccept"));
@@ -44,7 +44,7 @@ public sealed class ConsentTests
     [InlineData(false, true, 2)]
     [InlineData(true, false, 1)]
     [InlineData(false, false, 0)]
-    public void TheSwitchesAreStoredReportedAndPassedToThePlatform(bool analytics, bool advertising, int code)
+    public void The_switches_are_stored_reported_and_passed_to_the_platform(bool analytics, bool advertising, int code)
     {
         using var game = LaunchInEu();
         var platform = RecordingPlatform.Attach();
@@ -63,7 +63,7 @@ public sealed class ConsentTests
     }
 
     [Fact]
-    public void APlayerWhoHadRefusedAnalyticsIsReportedOnlyOnAllowingThem()
+    public void A_player_who_had_refused_analytics_is_reported_only_on_allowing_them()
     {
         using var game = LaunchInEu(Refusing(Gdpr.ANALYTICS));
         Press(game, "FirstPage/BtnNext", "SecondPage/BtnNext", "ThirdPage/BtnAccept");
@@ -75,7 +75,7 @@ public sealed class ConsentTests
     }
 
     [Fact]
-    public void ARefusalBringsThePagesThenTheTipThenTheButton()
+    public void A_refusal_brings_the_pages_then_the_tip_then_the_button()
     {
         const string PrivacyButton = "LoginPanel/BtnConsent";
         using var game = LaunchInEu(Refusing(Gdpr.ADVERTISING));
@@ -93,7 +93,7 @@ public sealed class ConsentTests
     }
 
     [Fact]
-    public void TheListOfPartnersScrollsToItsLastLinkWhichOpensOrSaysWhyNot()
+    public void The_list_of_partners_scrolls_to_its_last_link_which_opens_or_says_why_not()
     {
         using var game = LaunchInEu();
         Press(game, "FirstPage/BtnNext", "SecondPage/BtnNext");
@@ -114,7 +114,7 @@ public sealed class ConsentTests
     [InlineData("zh-TW", true, true)]
     [InlineData("zh-CN", false, false)]
     [InlineData("en-US", true, false)]
-    public void TheRegulatoryNoticeShowsOnlyInChineseAndWhenSwitchedOn(string culture, bool isOn, bool isShown)
+    public void The_regulatory_notice_shows_only_in_Chinese_and_when_switched_on(string culture, bool isOn, bool isShown)
     {
         var settings = new { HealthNotice = isOn, NoticeRightsHolder = "甲", NoticePublishingUnit = "乙" };
         using var game = HeadlessGame.Launch(new HeadlessHost { Culture = culture }, settings: settings);

@@ -5,7 +5,7 @@ public sealed class LogPrivacyTests
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
-    public void NoKeyIdentifierOrSignatureReachesTheLog(int cutFromSettings)
+    public void No_key_identifier_or_signature_reaches_the_log(int cutFromSettings)
     {
         var settings = Advertising.Reply(
             "RewardedSort=1,3;BannerCategory=2;AdmobAppId=secret1;AdmobBannerId=secret2;AdmobInterstitialId=secret3;"

@@ -10,7 +10,7 @@ public sealed class MediationTests
     [InlineData("InterstitialSort=4,3;FAN_InterstitialId=none", "11")]
     [InlineData("InterstitialSort=1;ApplovinId=none", "11")]
     [InlineData("InterstitialSort=3,4;AdmobInterstitialId=none", "0303")]
-    public void InterstitialsFollowTheirOrderAndFallBackOnNetworkOne(string settings, string networks)
+    public void Interstitials_follow_their_order_and_fall_back_on_network_one(string settings, string networks)
     {
         using var game = Advertising.Launch(settings);
         Assert.Equal(
@@ -18,7 +18,7 @@ public sealed class MediationTests
     }
 
     [Fact]
-    public void NetworkTwoShowsItsVideoWhileItHasNoInterstitial()
+    public void Network_two_shows_its_video_while_it_has_no_interstitial()
     {
         using var game = Advertising.Launch("InterstitialSort=1");
         Ads.ShowInterstital();
@@ -33,7 +33,7 @@ public sealed class MediationTests
     [InlineData("RewardedSort=3;FAN_RewardedId=none", "11")]
     [InlineData("RewardedSort=3;FAN_RewardedId=none;AdmobAppId=none", "22")]
     [InlineData("RewardedSort=1,3;AdmobRewardedId=none;ApplovinId=none", "0303")]
-    public void VideosFollowTheirOrderAndFallbacks(string settings, string networks)
+    public void Videos_follow_their_order_and_fallbacks(string settings, string networks)
     {
         using var game = Advertising.Launch(settings);
         Assert.Equal(networks, string.Concat(networks.Select(_ => game.NetworkThatAnswers("VideoCard", Ads.ShowRewardedVideo))));
@@ -48,7 +48,7 @@ public sealed class MediationTests
     [InlineData("ShowAdsHigh=0", 10, 0, false)]
     [InlineData("ShowAdsLow=5", 10, 0, false)]
     [InlineData("ShowAdsMedium=a,b", 0, 0, false)]
-    public void TheLaunchCountPicksTheChanceOfAnInterstitial(string settings, int launches, int draw, bool isShown)
+    public void The_launch_count_picks_the_chance_of_an_interstitial(string settings, int launches, int draw, bool isShown)
     {
         using var game = Advertising.Launch(settings, draw);
         KeyValueStore.SetInt("PlayTime", launches);
@@ -56,7 +56,7 @@ public sealed class MediationTests
     }
 
     [Fact]
-    public void AFailedProbeShowsNothingAndKeepsTheTurn()
+    public void A_failed_probe_shows_nothing_and_keeps_the_turn()
     {
         using var server = new LoopbackServer(_ => new LoopbackReply(503));
         using var game = Advertising.Launch("", build: new { ProbeUrl = server.Address });
@@ -80,7 +80,7 @@ public sealed class MediationTests
     [InlineData("BannerCategory=4", 0, "Banner Cate :---->4", false)]
     [InlineData("BannerCategory=1;FAN_BannerId=none", 0, "Ad view failed to load with error: No fill", false)]
     [InlineData("BannerCategory=2;AdmobBannerId=none", 0, "HandleFailedToReceiveAd", false)]
-    public void TheCategoryPicksTheBannerAndItsBackdropFollows(string settings, int draw, string logged, bool isShown)
+    public void The_category_picks_the_banner_and_its_backdrop_follows(string settings, int draw, string logged, bool isShown)
     {
         using var game = Advertising.Launch(settings, draw);
         Assert.True(game.Logged(logged));

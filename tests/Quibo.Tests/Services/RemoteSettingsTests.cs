@@ -25,7 +25,7 @@ public sealed class RemoteSettingsTests
     public static TheoryData<string> Faults => [.. BadReplies.Keys];
 
     [Fact]
-    public void AreFetchedOnceALaunchAndStoredOverTheDefaults()
+    public void Are_fetched_once_a_launch_and_stored_over_the_defaults()
     {
         using var server = new LoopbackServer(_ => LoopbackReply.Ok(Good));
         using var game = HeadlessGame.Launch(settings: new { SettingsEndpoint = server.Address + "/", NetworkTwoSdkKey = "K2" });
@@ -52,7 +52,7 @@ public sealed class RemoteSettingsTests
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void ABadReplyStoresNothingAndStartsNoNetwork(string fault)
+    public void A_bad_reply_stores_nothing_and_starts_no_network(string fault)
     {
         using var server = new LoopbackServer(_ => BadReplies[fault]);
         using var game = HeadlessGame.Launch(settings: new { SettingsEndpoint = server.Address });
@@ -72,14 +72,14 @@ public sealed class RemoteSettingsTests
     [Theory]
     [InlineData("InterstitialSort=3,x")]
     [InlineData("RewardedSort=")]
-    public void AnOrderThatIsNoListOfNumbersStartsNoNetwork(string settings)
+    public void An_order_that_is_no_list_of_numbers_starts_no_network(string settings)
     {
         using var game = Advertising.Launch(settings);
         Assert.False(GameAds.Instance!.GetReloadedRewarded() || game.Shows("BannerCard"));
     }
 
     [Fact]
-    public void AsShippedThereIsNoBannerNoInterstitialAndNothingWaitsToBeSent()
+    public void As_shipped_there_is_no_banner_no_interstitial_and_nothing_waits_to_be_sent()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(20));
         game.PassLevel();

@@ -7,7 +7,7 @@ public sealed class RewardedVideoTests
     private static int HintsEarned => KeyValueStore.GetInt("WatchVideoHelp");
 
     [Fact]
-    public void AsShippedAndOfflineOnlyAWholeVideoEarnsTheHint()
+    public void As_shipped_and_offline_only_a_whole_video_earns_the_hint()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(6), new HeadlessHost { IsReachable = false });
         for (var attempt = 0; attempt < 2; attempt++)
@@ -28,7 +28,7 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void NothingBeneathTheCardTakesInput()
+    public void Nothing_beneath_the_card_takes_input()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(6));
         game.Tap(Help);
@@ -44,7 +44,7 @@ public sealed class RewardedVideoTests
     [InlineData(2, false)]
     [InlineData(3, true)]
     [InlineData(3, false)]
-    public void NetworksTwoAndThreeRewardOnceHoweverTheVideoEnds(int network, bool watchesAll)
+    public void Networks_two_and_three_reward_once_however_the_video_ends(int network, bool watchesAll)
     {
         using var game = Advertising.Launch($"RewardedSort={network}");
         game.PressStart();
@@ -59,7 +59,7 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void ARequestThatShowsNothingLeavesNoRewardForALaterVideo()
+    public void A_request_that_shows_nothing_leaves_no_reward_for_a_later_video()
     {
         using var game = Advertising.Launch("RewardedSort=9,2");
         game.PressStart();
@@ -69,7 +69,7 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void ARewardForAScreenThatIsGoneIsDropped()
+    public void A_reward_for_a_screen_that_is_gone_is_dropped()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(6));
         game.Tap(Help);
@@ -79,7 +79,7 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void OfNetworkTwosTextsTheFirstThatMatchesDecides()
+    public void Of_network_twos_texts_the_first_that_matches_decides()
     {
         using var game = Advertising.Launch("");
         GameAds.Instance!.onAppLovinEventReceived("REWARDAPPROVEDINFO|1|coins");

@@ -5,7 +5,7 @@ public sealed class SharingTests
     private const string ShareButton = "LoginPanel/Center/Layout/BtnShare";
 
     [Fact]
-    public void TheSheetOffersAPictureOfTheScreenAndTheInvitation()
+    public void The_sheet_offers_a_picture_of_the_screen_and_the_invitation()
     {
         using var game = HeadlessGame.Launch(new HeadlessHost { Renders = true, PixelSize = (360, 640) });
         KeyValueStore.SetString("Rate_String", "https://example.com/quibo");
@@ -30,7 +30,7 @@ public sealed class SharingTests
     }
 
     [Fact]
-    public void APictureThatCannotBeSavedOpensNoSheet()
+    public void A_picture_that_cannot_be_saved_opens_no_sheet()
     {
         using var game = HeadlessGame.Launch();
         File.WriteAllText(game.Host.Files.CacheFolder, "a file where the folder should be");
@@ -49,7 +49,7 @@ public sealed class SharingTests
     [InlineData("file:///etc/passwd", false)]
     [InlineData("javascript:alert(1)", false)]
     [InlineData("--help", false)]
-    public void OnlyWebAndMailLinksAreOpened(string link, bool isOpened)
+    public void Only_web_and_mail_links_are_opened(string link, bool isOpened)
     {
         using var game = Advertising.Launch("");
         KeyValueStore.SetString("Rate_String", link);

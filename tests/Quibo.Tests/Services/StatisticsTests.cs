@@ -7,7 +7,7 @@ public sealed class StatisticsTests
     private static readonly LoopbackReply Welcome = LoopbackReply.Ok("""{"sessionTicket":"T"}""");
 
     [Fact]
-    public void OnlyWhatComesAfterTheSignInIsUploaded()
+    public void Only_what_comes_after_the_sign_in_is_uploaded()
     {
         var signIn = new TaskCompletionSource();
         using var server = new LoopbackServer(_ => Welcome with { After = signIn.Task });
@@ -28,7 +28,7 @@ public sealed class StatisticsTests
     }
 
     [Fact]
-    public void AnInstallSignsInWithTheSameIdentifierEveryTime()
+    public void An_install_signs_in_with_the_same_identifier_every_time()
     {
         using var server = new LoopbackServer(_ => Welcome);
         using var game = HeadlessGame.Launch(settings: new { StatisticsEndpoint = server.Address, StatisticsTitleId = "AB12C" });
@@ -45,7 +45,7 @@ public sealed class StatisticsTests
     [InlineData(503, """{"sessionTicket":"T"}""")]
     [InlineData(200, """{"sessionTicket":7}""")]
     [InlineData(200, "null")]
-    public void AFailedSignInIsOnlyLogged(int status, string body)
+    public void A_failed_sign_in_is_only_logged(int status, string body)
     {
         using var server = new LoopbackServer(_ => new LoopbackReply(status, body));
         using var game = HeadlessGame.Launch(settings: new { StatisticsEndpoint = server.Address });
@@ -54,7 +54,7 @@ public sealed class StatisticsTests
     }
 
     [Fact]
-    public void WithNoLeaderboardServiceAScoreIsNotCalledReported()
+    public void With_no_leaderboard_service_a_score_is_not_called_reported()
     {
         using var game = HeadlessGame.Empty();
         LeaderboardManager.ReportScore(42);

@@ -14,7 +14,7 @@ public sealed class TrackerQueueTests : IDisposable
     public void Dispose() => _server.Dispose();
 
     [Fact]
-    public void EventsMadeOfflineOutlastARestartAndThenGoFiveAFrame()
+    public void Events_made_offline_outlast_a_restart_and_then_go_five_a_frame()
     {
         using var game = Launch(isOnline: false);
         string[] values = ["a+++b", "++++", "+", .. Enumerable.Range(0, 6).Select(number => $"{number}")];
@@ -37,7 +37,7 @@ public sealed class TrackerQueueTests : IDisposable
     }
 
     [Fact]
-    public void APauseBeforeTheFirstFrameKeepsWhatWasStored()
+    public void A_pause_before_the_first_frame_keeps_what_was_stored()
     {
         using var game = Launch(isOnline: false);
         BrassKettleHelper.Track("old");
@@ -48,7 +48,7 @@ public sealed class TrackerQueueTests : IDisposable
     }
 
     [Fact]
-    public void TheLastEventsOfARunAreSentAtTheNextLaunch()
+    public void The_last_events_of_a_run_are_sent_at_the_next_launch()
     {
         using var game = Launch(isOnline: true);
         game.Await(() => game.Logged("BK request successed"));
@@ -58,7 +58,7 @@ public sealed class TrackerQueueTests : IDisposable
     }
 
     [Fact]
-    public void AFullQueueLosesItsOldestAndIsStoredOnceASecond()
+    public void A_full_queue_loses_its_oldest_and_is_stored_once_a_second()
     {
         using var game = Launch(isOnline: false);
         for (var number = 0; number <= 2000; number++)
@@ -72,7 +72,7 @@ public sealed class TrackerQueueTests : IDisposable
     [Theory]
     [InlineData(400, 1)]
     [InlineData(500, 3)]
-    public void ARejectedPostIsDroppedAndAnyOtherFailureIsTriedThreeTimes(int status, int posts)
+    public void A_rejected_post_is_dropped_and_any_other_failure_is_tried_three_times(int status, int posts)
     {
         _server.Answer = _ => new LoopbackReply(status);
         using var game = Launch(isOnline: true);

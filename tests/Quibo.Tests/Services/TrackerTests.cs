@@ -8,7 +8,7 @@ public sealed class TrackerTests
     private const string AppKey = "0123456789abcdef";
 
     [Fact]
-    public void AFirstLaunchPostsTheseDocumentsSigned()
+    public void A_first_launch_posts_these_documents_signed()
     {
         using var server = new LoopbackServer();
         using var game = HeadlessGame.Launch(settings: new { TrackerEndpoint = server.Address, TrackerAppKey = AppKey });
@@ -48,7 +48,7 @@ public sealed class TrackerTests
     }
 
     [Fact]
-    public void EventsBeforeTheStartOrWithMoreThanEightValuesAreDropped()
+    public void Events_before_the_start_or_with_more_than_eight_values_are_dropped()
     {
         using var game = HeadlessGame.Empty();
         BrassKettleHelper.Track("early");
@@ -62,7 +62,7 @@ public sealed class TrackerTests
     [InlineData(60, 1)]
     [InlineData(61, 2)]
     [InlineData(-5, 2)]
-    public void AShortAbsenceContinuesTheSession(int secondsAway, int session)
+    public void A_short_absence_continues_the_session(int secondsAway, int session)
     {
         using var game = HeadlessGame.Launch(save: Saves.AtLevel(3, grade: 4));
         game.Advance(10.2);
@@ -78,7 +78,7 @@ public sealed class TrackerTests
     }
 
     [Fact]
-    public void MidnightEndsOneSessionAndStartsTheNext()
+    public void Midnight_ends_one_session_and_starts_the_next()
     {
         var host = new HeadlessHost { Now = new DateTimeOffset(2026, 3, 2, 23, 59, 55, 400, TimeSpan.FromHours(8)) };
         using var game = HeadlessGame.Launch(host, settings: new { OnlyLifeVersion = true });
@@ -90,7 +90,7 @@ public sealed class TrackerTests
     }
 
     [Fact]
-    public void WithAnalyticsRefusedAnInstallIsSetUpButNothingIsRecorded()
+    public void With_analytics_refused_an_install_is_set_up_but_nothing_is_recorded()
     {
         using var server = new LoopbackServer();
         using var game = HeadlessGame.Playing(
@@ -105,6 +105,6 @@ public sealed class TrackerTests
     }
 
     [Fact]
-    public void TextureFormatsAreWrittenAsRuns() =>
+    public void Texture_formats_are_written_as_runs() =>
         Assert.Equal("1-5|7|A|20-10", DeviceReport.InRuns([7, 1, 2, 3, 4, 5, 10, .. Enumerable.Range(32, 16)]));
 }

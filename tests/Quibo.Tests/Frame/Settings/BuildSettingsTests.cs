@@ -11,7 +11,7 @@ public sealed class BuildSettingsTests
     }
 
     [Fact]
-    public void EverySettingIsDocumented()
+    public void Every_setting_is_documented()
     {
         var manual = File.ReadAllText(Path.Combine(Quibo.Baker.Workspace.Find().Root, "docs", "services.md"));
         Assert.All(typeof(BuildSettings).GetProperties(), setting => Assert.Contains($"`{setting.Name}`", manual));

@@ -12,7 +12,7 @@ public sealed class LivesTests
     [InlineData(20, 1850, "23/25", "09:10")]
     [InlineData(23, 5600, "25/25", "")]
     [InlineData(24, -3600, "24/25", "10:00")]
-    public void LivesComeBackWhileTheGameIsOff(int lives, int secondsOff, string counter, string timer)
+    public void Lives_come_back_while_the_game_is_off(int lives, int secondsOff, string counter, string timer)
     {
         using var game = Launch(OnlyLife, lives: lives);
         var back = game.Host.Now.AddSeconds(secondsOff).AddMilliseconds(-game.Host.Now.Millisecond);
@@ -22,7 +22,7 @@ public sealed class LivesTests
     }
 
     [Fact]
-    public void AClockSetBackDelaysTheNextLifeWhichThenReachesTheOpenDialog()
+    public void A_clock_set_back_delays_the_next_life_which_then_reaches_the_open_dialog()
     {
         using var game = Launch(OnlyLife, lives: 10);
         game.TapAndSettle(Counter);
@@ -40,7 +40,7 @@ public sealed class LivesTests
     }
 
     [Fact]
-    public void ALifeIsBoughtWhileCoinsLastAndThenTheShopOpens()
+    public void A_life_is_bought_while_coins_last_and_then_the_shop_opens()
     {
         using var game = Launch(OnlyLife, coins: 49, lives: 20);
         game.TapAndSettle(Counter);
@@ -56,7 +56,7 @@ public sealed class LivesTests
     }
 
     [Fact]
-    public void FullLivesCostNothingAndAreSaidToBeFull()
+    public void Full_lives_cost_nothing_and_are_said_to_be_full()
     {
         using var game = Launch(OnlyLife, coins: 100, lives: 24);
         game.TapAndSettle(Counter);
@@ -73,7 +73,7 @@ public sealed class LivesTests
     }
 
     [Fact]
-    public void OnlyAVideoWatchedToItsEndGivesLives()
+    public void Only_a_video_watched_to_its_end_gives_lives()
     {
         using var game = Launch(OnlyLife, lives: 10);
         game.TapAndSettle(Counter);
@@ -90,7 +90,7 @@ public sealed class LivesTests
     }
 
     [Fact]
-    public void WithoutLivesNeitherMenuStartsALevel()
+    public void Without_lives_neither_menu_starts_a_level()
     {
         using var game = Launch(OnlyLife, lives: 0);
         game.TapAndSettle("BtnStart");
@@ -106,7 +106,7 @@ public sealed class LivesTests
     [Theory]
     [InlineData(0, "LevelPanel", 1)]
     [InlineData(3, "GamePlayMainUI", 2)]
-    public void ClosingOverAFailRetriesWithLivesAndLeavesWithout(int lives, string screen, int plays)
+    public void Closing_over_a_fail_retries_with_lives_and_leaves_without(int lives, string screen, int plays)
     {
         using var game = Launch(Life, lives: lives);
         game.PressStart();
@@ -122,7 +122,7 @@ public sealed class LivesTests
     [Theory]
     [InlineData(25, 600)]
     [InlineData(10, 500)]
-    public void QuittingTakesOneLifeAndStartsTheClockOnlyIfItStood(int lives, int secondsToNext)
+    public void Quitting_takes_one_life_and_starts_the_clock_only_if_it_stood(int lives, int secondsToNext)
     {
         using var game = Launch(Life, lives: lives);
         game.Host.Pass(100);
@@ -137,7 +137,7 @@ public sealed class LivesTests
     }
 
     [Fact]
-    public void PlayingOnCostsNothingAndTheHeartsLeadOn()
+    public void Playing_on_costs_nothing_and_the_hearts_lead_on()
     {
         using var game = Launch(Life);
         AskToQuit(game);

@@ -14,7 +14,7 @@ public sealed class PrizeWheelTests
     [Theory]
     [InlineData(Gold, new[] { 1, 2 })]
     [InlineData(Life, new[] { 1, 2, 3 })]
-    public void EverySpinPaysTheSegmentUnderThePointer(string variant, int[] kinds)
+    public void Every_spin_pays_the_segment_under_the_pointer(string variant, int[] kinds)
     {
         using var game = Passed(variant, level: 7);
         var won = new List<AwardTemplateCommon>();
@@ -33,7 +33,7 @@ public sealed class PrizeWheelTests
     }
 
     [Fact]
-    public void AVideoBuysOneMoreSpinAndNoSecond()
+    public void A_video_buys_one_more_spin_and_no_second()
     {
         using var game = Passed(Gold, level: 7);
         game.TapForNativeVideo("BtnLuckyWheel");
@@ -54,7 +54,7 @@ public sealed class PrizeWheelTests
     [InlineData(1)]
     [InlineData(5)]
     [InlineData(6.3)]
-    public void AnAwardIsPaidOnceWhenTheGameEndsFirst(double afterSeconds)
+    public void An_award_is_paid_once_when_the_game_ends_first(double afterSeconds)
     {
         using var game = Passed(Life, level: 7);
         game.TapForNativeVideo("BtnLuckyWheel");
@@ -67,7 +67,7 @@ public sealed class PrizeWheelTests
     [Theory]
     [InlineData(Gold, "LevelPanel", 12)]
     [InlineData(Life, "GamePlayMainUI", 13)]
-    public void OnlyTheGoldVariantGoesToTheListAfterAChapter(string variant, string screen, int level)
+    public void Only_the_gold_variant_goes_to_the_list_after_a_chapter(string variant, string screen, int level)
     {
         using var game = Passed(variant, level: 12);
         game.Tap("collectButton");

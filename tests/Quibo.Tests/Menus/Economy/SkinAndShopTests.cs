@@ -7,7 +7,7 @@ public sealed class SkinAndShopTests
     private const string LeaveShop = "ShopDialog/Top/BtnBack", LeaveSkins = "SkinDialog/Top/BtnBack";
 
     [Fact]
-    public void AVideoGivesAHundredCoinsWhichAreCountedUp()
+    public void A_video_gives_a_hundred_coins_which_are_counted_up()
     {
         using var game = Launch(Gold, coins: 120);
         game.TapAndSettle("BtnStore");
@@ -28,7 +28,7 @@ public sealed class SkinAndShopTests
     }
 
     [Fact]
-    public void ASkinThatIsTooDearCanBeBoughtAfterAVisitToTheShop()
+    public void A_skin_that_is_too_dear_can_be_bought_after_a_visit_to_the_shop()
     {
         using var game = Launch(Gold, coins: 299);
         game.TapAndSettle("Layout/BtnSkin");
@@ -55,7 +55,7 @@ public sealed class SkinAndShopTests
     }
 
     [Fact]
-    public void ASkinBoughtAfterAPassMarksTheNextLevelsCutLine()
+    public void A_skin_bought_after_a_pass_marks_the_next_levels_cut_line()
     {
         using var game = Launch(Life, coins: 500, host: new HeadlessHost { Renders = true });
         var (start, pink) = (new Vector2(-5, -7), Color.Rgb(0xFF7FA8));
@@ -77,7 +77,7 @@ public sealed class SkinAndShopTests
     }
 
     [Fact]
-    public void AllTwelveSkinsAreDrawnAndNoTwoAlike()
+    public void All_twelve_skins_are_drawn_and_no_two_alike()
     {
         using var game = HeadlessGame.Empty();
         var pictures = Enumerable.Range(1, 12).Select(id => SkinOffer.Numbered(id)!.Sprite!.Rasterise(36, 36).EncodePng());

@@ -11,7 +11,8 @@ public sealed class VariantScreenTests
     [InlineData(Gold, true, false, false)]
     [InlineData(Life, true, false, true)]
     [InlineData(OnlyLife, false, true, true)]
-    public void EachVariantShowsItsOwnPartsAndNoOthers(string? variant, bool hasCoins, bool livesInMenus, bool livesInResult)
+    public void Each_variant_shows_its_own_parts_and_no_others(
+        string? variant, bool hasCoins, bool livesInMenus, bool livesInResult)
     {
         using var game = Launch(variant, coins: 120);
         string[] coinParts = [Balance, "TopLeft/BtnLuckyWheel", "TopLeft/BtnSkin", "BottomCoin/CoinRoot"];
@@ -37,7 +38,7 @@ public sealed class VariantScreenTests
     [Theory]
     [InlineData(Gold)]
     [InlineData(Life)]
-    public void APassCountsItsCoinsUpAndAReplayEarnsLess(string variant)
+    public void A_pass_counts_its_coins_up_and_a_replay_earns_less(string variant)
     {
         using var game = Launch(variant, coins: 120);
         game.PressStart();
@@ -57,7 +58,7 @@ public sealed class VariantScreenTests
     [InlineData(0.1, true)]
     [InlineData(1.6, true)]
     [InlineData(1.6, false)]
-    public void CoinsAreCreditedOnceHoweverTheResultIsCutShort(double afterSeconds, bool restartsGame)
+    public void Coins_are_credited_once_however_the_result_is_cut_short(double afterSeconds, bool restartsGame)
     {
         using var game = Launch(Gold);
         game.PressStart();
@@ -75,7 +76,7 @@ public sealed class VariantScreenTests
     }
 
     [Fact]
-    public void NoDialogCanCoverTheChaptersGift()
+    public void No_dialog_can_cover_the_chapters_gift()
     {
         using var game = Launch(Gold, level: 12);
         game.PressStart();
@@ -94,7 +95,7 @@ public sealed class VariantScreenTests
     }
 
     [Fact]
-    public void TheCheatsChangeCoinsAndLives()
+    public void The_cheats_change_coins_and_lives()
     {
         using var game = HeadlessGame.Launch(settings: new { DeveloperMenu = true, OnlyLifeVersion = true });
         foreach (var cheat in new[] { "BtnAdd1000G", "BtnAdd1000G", "BtnMinus1000G", "BtnEmptyEnergy" })
