@@ -14,7 +14,7 @@ internal static partial class PlayScreen
         SceneObject[] looks =
         [
             Group("HintImage", Bulb()),
-            Group("FreeHintImage", Bulb(), Sparkle(0.55f).At(-70, 20).Tinted(Color.White)),
+            Group("FreeHintImage", Bulb(), Sparkle(-70, 20, 0.55f)),
             Group("FreeHintText", FreeHintCaption()),
             Group("HintText", HintCaption(), VideoBadge("Video").At(BadgeSpot.X, BadgeSpot.Y)),
         ];
@@ -42,7 +42,7 @@ internal static partial class PlayScreen
                 HintButton("hintTitle", screen.OnClickHintPlay, Bulb(), HintCaption()).At(buttonAt.X, buttonAt.Y),
                 HintButton("freeHintTitle", screen.OnClickHintPlay, Bulb(), FreeHintCaption()).At(buttonAt.X, buttonAt.Y),
                 VideoBadge("foreground").At(badgeAt.X, badgeAt.Y),
-                Badge("freeForeground", Tone.Green.Face, Sparkle(0.9f)).At(badgeAt.X, badgeAt.Y),
+                Badge("freeForeground", Tone.Green.Face, Sparkle(0, 0, 0.9f)).At(badgeAt.X, badgeAt.Y),
                 HintCount().At(badgeAt.X, badgeAt.Y))
             .Playing(new AnimationClip("Unfold", GamePlayMainUI.HintFlyTime)
                 .Animate("", Channel.Scale, (0, GamePlayMainUI.FoldedHintScale), (GamePlayMainUI.HintFlyTime, 1, Ease.OutSine)))
@@ -64,8 +64,6 @@ internal static partial class PlayScreen
         Badge("FreeHintNumber", Palette.Alert, Label("HintNumber", new TextStyle(22, Color.White), "0", width: 28));
 
     private static SceneObject Bulb() => Picture("Icons/bulb").At(-48, 0);
-
-    private static SceneObject Sparkle(float size) => Picture("Glyphs/spark").Resized(size);
 
     private static SceneObject HintCaption() => Label("Text", Style.On(Tone.Gold, 28), Common.GetString("@1007"), 96).At(24, 0);
 
