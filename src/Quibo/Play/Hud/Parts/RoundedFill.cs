@@ -1,6 +1,6 @@
 namespace Quibo.Play;
 
-/// <summary>Keeps the child "End" on the edge of an image that fills from the left, and hides the ends while it is empty.</summary>
+/// <summary>Keeps the child "End" on the edge of an image that fills from the left. An empty image shows no ends.</summary>
 public sealed class RoundedFill : Component
 {
     private Image _fill = null!;
