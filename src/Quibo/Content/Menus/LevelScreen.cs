@@ -16,11 +16,11 @@ internal static class LevelScreen
                 Chapters(),
                 Header(
                     IconButton("BtnBack", Tone.White, "back").At(-296, 0).OnClick(panel.OnClickGoBack),
-                    LifeCounter(panel).At(-81, 0),
+                    LifeCounter(panel),
                     CrownCounter().At(95, 0),
                     StarCounter().At(261, 0)),
                 Fill("BlockOperationPanel", Color.Clear).Blocking())
-            .Holding(Hearts.Flight(fromX: -81, to: Vector2.Zero))
+            .Holding(Hearts.Flight(LifeCounterX, to: Vector2.Zero))
             .With(panel)
             .Hidden();
     }

@@ -19,7 +19,7 @@ internal static partial class TitleScreen
                 Group("CrossPromoView").Sized(720, 110).At(Anchor.Bottom, 0, 55),
                 Group("CrossPromoViewIpad").Sized(720, 110).At(Anchor.Bottom, 0, 55),
                 DeveloperMenu(panel).At(0, 376))
-            .Holding(Hearts.Flight(fromX: 0, to: new(0, -280)))
+            .Holding(Hearts.Flight(LifeCounterX, to: new(0, -280)))
             .With(panel)
             .Playing(Entrance());
     }
