@@ -10,16 +10,16 @@ public sealed class SpringJoint3D : Component
     public RigidBody3D? ConnectedBody { get; set; }
 
     /// <summary>Force for each unit of stretch.</summary>
-    public float Spring { get; set; } = 10;
+    public float Spring { get; set => field = Math.Max(value, 0); } = 10;
 
     /// <summary>Force for each unit of stretching speed.</summary>
-    public float Damper { get; set; }
+    public float Damper { get; set => field = Math.Max(value, 0); }
 
     protected override void OnDisable() => Release();
 
     protected internal override void OnFixedStep()
     {
-        if (Owner.Get<RigidBody3D>()?.Mover is not { } own || ConnectedBody?.Mover is not { } other || Spring + Damper <= 0)
+        if (Owner.Get<RigidBody3D>()?.Mover is not { } own || ConnectedBody?.Mover is not { } other || Spring + Damper == 0)
         {
             Release();
             return;

@@ -44,17 +44,14 @@ public sealed class KVCuttingTool : Component
 
     /// <summary>
     /// Replaces the object by its pieces behind and in front of a world plane. There are none before the object's first frame,
-    /// or once it has been discarded.
+    /// once it has been discarded, or while it is scaled to nothing.
     /// </summary>
     public void Cut(Plane plane, out SceneObject? retGo1, out SceneObject? retGo2)
     {
         (retGo1, retGo2) = (null, null);
-        if (mIsLocked || Owner.Get<MeshRenderer>()?.Mesh is not { } mesh)
+        if (mIsLocked || Owner.Get<MeshRenderer>()?.Mesh is not { } mesh || ToLocal(plane) is not { } localPlane)
             return;
 
-        // A plane goes into another space by the transpose of the matrix that brings points out of it.
-        var toLocal = Matrix4x4.Transpose(Transform.LocalToWorld);
-        var localPlane = Plane.Normalize(Vector4.Transform(plane.AsVector4(), toLocal).AsPlane());
         mMeshCutter.CutMesh(mesh, localPlane, out var behind, out var inFront, SectionUvOffset, SectionUvSize, IsQuad, IsCenter);
         (retGo1, retGo2) = (CreateNewObject(behind, -localPlane.Normal), CreateNewObject(inFront, localPlane.Normal));
         Owner.DestroyNow();
@@ -78,6 +75,13 @@ public sealed class KVCuttingTool : Component
     {
         if (IsDebug && Owner.Get<RigidBody3D>() is { } body)
             DebugDraw.Sphere(body.WorldCenterOfMass, MassMarkRadius, Color.Black);
+    }
+
+    // A plane goes into another space by the transpose of the matrix that brings points out of it.
+    private Plane? ToLocal(Plane worldPlane)
+    {
+        var local = Vector4.Transform(worldPlane.AsVector4(), Matrix4x4.Transpose(Transform.LocalToWorld)).AsPlane();
+        return local.Normal.Normalized() == Vector3.Zero ? null : Plane.Normalize(local);
     }
 
     private SceneObject CreateNewObject(Mesh mesh, Vector3 force)

@@ -91,6 +91,18 @@ public sealed class MeshCutterTests
         Assert.Equal((true, false), (crumb.IsDestroyed, rest!.IsDestroyed));
     }
 
+    [Fact]
+    public void An_object_scaled_to_nothing_stays_whole()
+    {
+        using var game = HeadlessGame.Empty();
+        var melon = Melon(new KVCuttingTool());
+        melon.Transform.LocalScale = Vector3.Zero;
+        game.Step();
+        melon.Cut(new(Vector3.UnitX, 0.1f), out var behind, out var inFront);
+
+        Assert.Equal((null, null, false), (behind, inFront, melon.IsDestroyed));
+    }
+
     /// <summary>A ball of radius 1 on the ground; the left half of its texture is the rind.</summary>
     private static KVCuttingTool Melon(KVCuttingTool tool)
     {

@@ -90,11 +90,13 @@ public sealed class SimulationTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    [Fact]
-    public void The_stiffest_spring_stays_calm()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1e6f)]
+    public void The_stiffest_spring_stays_calm_even_with_a_negative_damper(float damper)
     {
         var hook = Node("hook", new(0, 1, 0), new RigidBody3D { IsKinematic = true }).Place().Require<RigidBody3D>();
-        var weight = Crate(default, new SpringJoint3D { ConnectedBody = hook, Spring = 1e7f });
+        var weight = Crate(default, new SpringJoint3D { ConnectedBody = hook, Spring = 1e7f, Damper = damper });
         weight.Velocity = new(50, 0, 0);
         _game.Advance(0.5);
         hook.Transform.Position += Vector3.UnitX;
