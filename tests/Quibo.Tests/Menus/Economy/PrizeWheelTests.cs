@@ -80,6 +80,21 @@ public sealed class PrizeWheelTests
         Assert.Equal(variant == Gold, GameData.GetIsShowUnlock(12));
     }
 
+    [Fact]
+    public void Stacked_segments_fan_out_to_the_places_that_the_wheel_gives_them()
+    {
+        using var game = Launch(Gold);
+        TurntableDialog.ShowDialog();
+        game.Advance(1);
+        var places = Wheel.m_AwardItems.Select(item => item.Im_Icon.Transform.Position).ToList();
+        foreach (var item in Wheel.m_AwardItems)
+            item.Transform.LocalAngle = 0;
+
+        Wheel.GridAward();
+        Assert.All(Wheel.m_AwardItems.Zip(places), each =>
+            Assert.InRange(Vector3.Distance(each.First.Im_Icon.Transform.Position, each.Second), 0, 0.01f));
+    }
+
     private static HeadlessGame Passed(string variant, int level)
     {
         var game = Launch(variant, level, lives: 20);

@@ -28,6 +28,20 @@ public sealed class SkinAndShopTests
     }
 
     [Fact]
+    public void A_video_pays_even_when_the_shop_has_gone_meanwhile()
+    {
+        using var game = Launch(Gold);
+        game.TapAndSettle("BtnStore");
+        RecordingPlatform.Attach().Answers[YXUtils.ACTION_RETSTR_ADCOLONY_IS_READY] = "1";
+        game.Tap("BtnVideoCoin");
+        game.TapAndSettle(LeaveShop);
+        RecordingPlatform.Report(YXUtils._ACTION_VOID_CALLBACK_ADCOLONY_REWARD);
+        RecordingPlatform.Report(YXUtils._ACTION_VOID_CALLBACK_ADCOLONY_VIDEO_STOP);
+
+        Assert.Equal((100, null), (GameData.GetGoldCount(), ShopDialog.Instance));
+    }
+
+    [Fact]
     public void A_skin_that_is_too_dear_can_be_bought_after_a_visit_to_the_shop()
     {
         using var game = Launch(Gold, coins: 299);
