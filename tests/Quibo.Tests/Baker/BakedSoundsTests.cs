@@ -12,7 +12,7 @@ public class BakedSoundsTests
     private static IEnumerable<string> Effects => SoundBaker.Clips.Keys.Except([Music]);
 
     [Fact]
-    public void EveryRowOfTheSoundTableWasRenderedFromItsScoreAsItIsNow()
+    public void Every_row_of_the_sound_table_was_rendered_from_its_score_as_it_is_now()
     {
         using var game = HeadlessGame.Empty();
         Assert.Equal(SoundTemplate.Dic().Values.Select(row => row.Name).Order(), SoundBaker.Clips.Keys.Order());
@@ -27,7 +27,7 @@ public class BakedSoundsTests
     }
 
     [Fact]
-    public void EffectsStartAtOnceAndNeitherEndClicks() => Assert.All(Effects.Select(Read), samples =>
+    public void Effects_start_at_once_and_neither_end_clicks() => Assert.All(Effects.Select(Read), samples =>
     {
         Assert.True(Peak(samples[..2]) < -60);
         Assert.True(Peak(samples[..Signal.Samples(0.06)]) > -40);
@@ -35,7 +35,7 @@ public class BakedSoundsTests
     });
 
     [Fact]
-    public void EveryEffectStandsClearOfTheMusicAndFitsOnTopOfIt()
+    public void Every_effect_stands_clear_of_the_music_and_fits_on_top_of_it()
     {
         short[] music = Read(Music);
         double musicLevel = Level(music), headroom = 1 - Signal.Gain(Peak(music));
@@ -52,7 +52,7 @@ public class BakedSoundsTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void TheMusicRunsThroughItsSeamWithoutAJolt(int side)
+    public void The_music_runs_through_its_seam_without_a_jolt(int side)
     {
         short[] channel = [.. Read(Music).Where((_, i) => i % 2 == side)];
         Assert.InRange(channel.Length, Signal.Samples(40), Signal.Samples(60));

@@ -15,14 +15,14 @@ public class HintTests
     [InlineData("0,3", "0,-1", "does not reach beyond")]
     [InlineData("0,3", "0,-6", "ends outside the play field")]
     [InlineData("-3,0", "3,0", "gives another number of pieces when moved")]
-    public void TheRulesNameAHintsFault(string from, string to, string? fault) =>
+    public void The_rules_name_a_hints_fault(string from, string to, string? fault) =>
         Assert.Equal(fault, HintRules.FaultOf(Fork(), [new(from, to)], pieces: 2)?[..(fault?.Length ?? 0)]);
 
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void SolvesALopsidedShapeInTwoWays(int pieces)
+    public void Solves_a_lopsided_shape_in_two_ways(int pieces)
     {
         var shape = Ring(-3, -2, -2, 3, 1, 4, 4, -1, 2, -3).With(Box(1, -1, 2, 0));
         var hint = HintSolver.Solve([shape], pieces, wishedAngle: 30);
@@ -35,7 +35,7 @@ public class HintTests
     }
 
     [Fact]
-    public void ASharedHintRunsThroughTheMiddleOfBothPictures()
+    public void A_shared_hint_runs_through_the_middle_of_both_pictures()
     {
         var line = Assert.Single(HintSolver.Solve([Box(-3, -3, 1, 1), Box(-1, -1, 3, 3)], pieces: 2, wishedAngle: 0)!);
         Assert.InRange(line.AngleTo(Vector2.Normalize(Vector2.One)), 0, 1);

@@ -13,11 +13,11 @@ public class OutlineTracerTests
     [InlineData("""<path d="M-90-90H90V90H-90ZM20 30v8h8v-8Z"/>""", "it has a pinhole near (24, 34)")]
     [InlineData("""<path d="M-90-90H0V-40H-40V40H40V-40H.6V-90H90V90H-90Z"/>""", "it has a gap or a hole too narrow")]
     [InlineData("<circle", "it cannot be read")]
-    public void RefusesAFaultyPictureByName(string shapes, string reason) =>
+    public void Refuses_a_faulty_picture_by_name(string shapes, string reason) =>
         Assert.StartsWith($"sample.svg: {reason}", Assert.Throws<BakeException>(() => Trace(shapes)).Message);
 
     [Fact]
-    public void TheOutlineRunsJustClearOfThePictureWithYUp()
+    public void The_outline_runs_just_clear_of_the_picture_with_y_up()
     {
         var outline = Trace(
             """<circle transform="translate(60-120)" r="120" fill="none" stroke="#000" stroke-width="60"/>""");
@@ -33,7 +33,7 @@ public class OutlineTracerTests
     }
 
     [Fact]
-    public void ANarrowGapStaysOpen()
+    public void A_narrow_gap_stays_open()
     {
         var outline = Trace("""<path d="M-90-90H0V-40H-40V40H40V-40H2V-90H90V90H-90Z"/>""");
         Assert.Empty(outline.holesList);

@@ -23,7 +23,7 @@ public sealed class ScrollingTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ContentFollowsTheFingerAndADragIsNeverAPress()
+    public void Content_follows_the_finger_and_a_drag_is_never_a_press()
     {
         Hold(from: Vector2.Zero, to: new(0, 2));
         _game.Release(new(0, 2));
@@ -37,7 +37,7 @@ public sealed class ScrollingTests : IDisposable
     }
 
     [Fact]
-    public void AFlingCoastsToARest()
+    public void A_fling_coasts_to_a_rest()
     {
         _game.Drag(new(0, -2), new(0, 2));
         var released = _area.Offset;
@@ -50,7 +50,7 @@ public sealed class ScrollingTests : IDisposable
     }
 
     [Fact]
-    public void APressStopsAFlingAndPressesNothing()
+    public void A_press_stops_a_fling_and_presses_nothing()
     {
         _game.Drag(new(0, -2), new(0, 2));
         _game.Step(5);
@@ -65,7 +65,7 @@ public sealed class ScrollingTests : IDisposable
     [Theory]
     [InlineData(0, -4, 0)]
     [InlineData(Rows, 4, Rows * RowHeight - ViewHeight)]
-    public void AnEndGivesWayAndSpringsBack(int row, float pull, float end)
+    public void An_end_gives_way_and_springs_back(int row, float pull, float end)
     {
         _list.ShowAtTop(row);
         Hold(from: Vector2.Zero, to: new(0, pull));
@@ -81,7 +81,7 @@ public sealed class ScrollingTests : IDisposable
     }
 
     [Fact]
-    public void WheelNotchesAddUpAndStopAtTheEnd()
+    public void Wheel_notches_add_up_and_stop_at_the_end()
     {
         _game.Scroll(Vector2.Zero, -1);
         _game.Advance(1);
@@ -98,7 +98,7 @@ public sealed class ScrollingTests : IDisposable
     }
 
     [Fact]
-    public void ASecondFingerTakesOverWithoutAJump()
+    public void A_second_finger_takes_over_without_a_jump()
     {
         Hold(from: Vector2.Zero, to: new(0, 2));
         _game.Press(new(1, -3), finger: 1);
@@ -111,7 +111,7 @@ public sealed class ScrollingTests : IDisposable
     }
 
     [Fact]
-    public void AFewRowsServeTheWholeListAndAlwaysFillTheView()
+    public void A_few_rows_serve_the_whole_list_and_always_fill_the_view()
     {
         while (_area.Offset < _area.MaxOffset)
         {

@@ -5,7 +5,7 @@ namespace Quibo.Tests.Play.Cutting;
 public class CutControllerTests
 {
     [Fact]
-    public void TheResultUnfoldsOnTime()
+    public void The_result_unfolds_on_time()
     {
         using var game = OpenLevel.At(level: 13);
         game.CutOff(40);
@@ -38,7 +38,7 @@ public class CutControllerTests
     [InlineData(10, "a")]
     [InlineData(13, "b")]
     [InlineData(13, "c")]
-    public void EarlyLevelsAndSomeGroupsGetNoAdvertBeforeTheResult(int level, string group)
+    public void Early_levels_and_some_groups_get_no_advert_before_the_result(int level, string group)
     {
         using var game = OpenLevel.At(level, group: group);
         game.DragAlongHint();
@@ -47,7 +47,7 @@ public class CutControllerTests
     }
 
     [Fact]
-    public void AnAdvertThatNeverPlaysHoldsTheGameForFiveSeconds()
+    public void An_advert_that_never_plays_holds_the_game_for_five_seconds()
     {
         using var game = OpenLevel.At(level: 13);
         game.Cutter.ShowInsertAd();
@@ -65,7 +65,7 @@ public class CutControllerTests
     [InlineData(15)]
     [InlineData(50)]
     [InlineData(66)]
-    public void NothingOfOnePlayActsOnTheNext(int framesAfterTheCut)
+    public void Nothing_of_one_play_acts_on_the_next(int framesAfterTheCut)
     {
         using var game = OpenLevel.At(level: 13);
         game.DragAlongHint();
@@ -82,7 +82,7 @@ public class CutControllerTests
     }
 
     [Fact]
-    public void QuittingDropsTheResult()
+    public void Quitting_drops_the_result()
     {
         using var game = OpenLevel.At(OpenLevel.OneCut);
         game.DragAlongHint();
@@ -93,7 +93,7 @@ public class CutControllerTests
     }
 
     [Fact]
-    public void UndoReplaysTheEarlierCutsAndAtLastRestartsWithTheHintKept()
+    public void Undo_replays_the_earlier_cuts_and_at_last_restarts_with_the_hint_kept()
     {
         using var game = OpenLevel.At(OpenLevel.TwoCuts);
         game.Cutter.ShowHelp();
@@ -116,7 +116,7 @@ public class CutControllerTests
     }
 
     [Fact]
-    public void InTheOnlyLifeVariantAnUndoToTheStartIsReportedAsALifeSpent()
+    public void In_the_only_life_variant_an_undo_to_the_start_is_reported_as_a_life_spent()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(OpenLevel.TwoCuts), settings: new { OnlyLifeVersion = true });
         game.DragAlongHint(0);
@@ -129,7 +129,7 @@ public class CutControllerTests
     }
 
     [Fact]
-    public void ThePiecesOfAMovingPictureComeBackToTheCentreWithTheirLabels()
+    public void The_pieces_of_a_moving_picture_come_back_to_the_centre_with_their_labels()
     {
         const int MovingLevel = 6;
         using var game = OpenLevel.At(MovingLevel);
@@ -152,7 +152,7 @@ public class CutControllerTests
     [InlineData(7, 1f)]
     [InlineData(11, 97f)]
     [InlineData(OpenLevel.TwoCuts, 3f)]
-    public void EnlargedPiecesAndTheirLabelsStayOnTheStage(int level, float percent)
+    public void Enlarged_pieces_and_their_labels_stay_on_the_stage(int level, float percent)
     {
         using var game = OpenLevel.At(level);
         for (var line = 0; line < Levels.RowInPlay(GameManager.CurrentLevel)!.TotalCutCount; line++)
@@ -167,7 +167,7 @@ public class CutControllerTests
     }
 
     [Fact]
-    public void TheLabelsOfCrumbsCountUpClearOfEachOther()
+    public void The_labels_of_crumbs_count_up_clear_of_each_other()
     {
         using var game = OpenLevel.At(level: 26);
         game.Drag(new(-5.8f, 3.2f), new(5.8f, 3.3f));
@@ -182,7 +182,7 @@ public class CutControllerTests
     }
 
     [Fact]
-    public void LabelsMoveOntoTheirPiecesAndOffEachOther()
+    public void Labels_move_onto_their_pieces_and_off_each_other()
     {
         var stage = new ResultStage(new Rect(-6, -6, 12, 12), LabelSize: new(2, 1));
         Polygon[] shapes = [Square(0, 0), Square(3, 3), Square(3, 3.4f)];
@@ -195,7 +195,7 @@ public class CutControllerTests
     }
 
     [Fact]
-    public void APieceIsSteeredPastWhatLiesInItsWay()
+    public void A_piece_is_steered_past_what_lies_in_its_way()
     {
         List<Polygon> shapes = [Box(0, 0, 1, 1), Box(1.6f, -5, 6, 5)];
 
@@ -206,7 +206,7 @@ public class CutControllerTests
     }
 
     [Fact]
-    public void AnUnknownSkinFallsBackAndAnUnknownLevelIsLogged()
+    public void An_unknown_skin_falls_back_and_an_unknown_level_is_logged()
     {
         using var game = OpenLevel.At(OpenLevel.OneCut);
         GameData.SetCurrentSkinId(99);

@@ -7,7 +7,7 @@ public class CuttingLookTests
     private static readonly Vector2 OnThePumpkin = new(-1.2f, -2.2f);
 
     [Fact]
-    public void NoFrameThroughBothCutsAndAnUndoIsWithoutThePicture()
+    public void No_frame_through_both_cuts_and_an_undo_is_without_the_picture()
     {
         using var game = OpenLevel.At(OpenLevel.TwoCuts, new HeadlessHost { Renders = true, PixelSize = (180, 320) });
         var expected = ColorAt(game, OnThePumpkin);
@@ -42,7 +42,7 @@ public class CuttingLookTests
     }
 
     [Fact]
-    public void TheScanLightsThePiecesAndAFailGreysThem()
+    public void The_scan_lights_the_pieces_and_a_fail_greys_them()
     {
         using var game = OpenLevel.At(OpenLevel.TwoCuts, new HeadlessHost { Renders = true, PixelSize = (180, 320) });
         var plain = ColorAt(game, OnThePumpkin);
@@ -57,7 +57,7 @@ public class CuttingLookTests
     }
 
     [Fact]
-    public void AStillFrameAllocatesNothingAndADragLittle()
+    public void A_still_frame_allocates_nothing_and_a_drag_little()
     {
         using var game = OpenLevel.At(OpenLevel.TwoCuts, new HeadlessHost { Renders = true, PixelSize = (180, 320) });
         game.Cutter.ShowHelp();
@@ -82,7 +82,7 @@ public class CuttingLookTests
     }
 
     [Fact]
-    public void TheNextLevelsPictureIsReadyBeforeItStarts()
+    public void The_next_levels_picture_is_ready_before_it_starts()
     {
         using var game = OpenLevel.At(OpenLevel.OneCut, new HeadlessHost { IsVisible = true, PixelSize = (72, 128) });
         var textures = ((RecordingGpu)game.Host.Gpu).Textures;

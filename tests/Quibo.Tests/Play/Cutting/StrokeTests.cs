@@ -13,7 +13,7 @@ public sealed class StrokeTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheFirstStrokeAfterAButtonDrawsALineAndCutsOnRelease()
+    public void The_first_stroke_after_a_button_draws_a_line_and_cuts_on_release()
     {
         var reports = new List<(int, int)>();
         _game.Cutter.SliceComplete += (_, args) => reports.Add((args.SliceCountLeft, args.Pieces));
@@ -36,7 +36,7 @@ public sealed class StrokeTests : IDisposable
     }
 
     [Fact]
-    public void AFlickWithinOneFrameCuts()
+    public void A_flick_within_one_frame_cuts()
     {
         _game.Press(Left);
         _game.Release(Right);
@@ -48,7 +48,7 @@ public sealed class StrokeTests : IDisposable
     [InlineData(2, 0)]
     [InlineData(1, 1)]
     [InlineData(0, 1)]
-    public void ACutReachesOnlyTheChosenLayer(int layerType, int cuts)
+    public void A_cut_reaches_only_the_chosen_layer(int layerType, int cuts)
     {
         _game.Cutter.SetLayerType(3);
         _game.Cutter.SetLayerType(layerType);
@@ -57,7 +57,7 @@ public sealed class StrokeTests : IDisposable
     }
 
     [Fact]
-    public void StrokesThatSplitNothingCostNothing()
+    public void Strokes_that_split_nothing_cost_nothing()
     {
         _game.Tap(Vector2.Zero);
         _game.Drag(Left, Vector2.Zero);
@@ -71,7 +71,7 @@ public sealed class StrokeTests : IDisposable
     [InlineData("paused")]
     [InlineData("switched off")]
     [InlineData("restarted")]
-    public void AnInterruptedStrokeLeavesNoLineAndNoCut(string how)
+    public void An_interrupted_stroke_leaves_no_line_and_no_cut(string how)
     {
         Hold(Top, Bottom);
         switch (how)
@@ -99,7 +99,7 @@ public sealed class StrokeTests : IDisposable
     }
 
     [Fact]
-    public void AStrokeBegunTooEarlyOrOnAButtonNeverCuts()
+    public void A_stroke_begun_too_early_or_on_a_button_never_cuts()
     {
         _game.Tap(Top);
         _game.Cutter.SetEnableClick(false);
@@ -117,7 +117,7 @@ public sealed class StrokeTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void TheFingerThatStaysMovesItsOwnEnd(int lifted)
+    public void The_finger_that_stays_moves_its_own_end(int lifted)
     {
         Vector2[] ends = [Top, Bottom];
         var stays = 1 - lifted;
@@ -137,7 +137,7 @@ public sealed class StrokeTests : IDisposable
     }
 
     [Fact]
-    public void TwoFingersLiftedTogetherCut() => Assert.Equal(["measure", "cut", "cut"], _game.SoundsOf(() =>
+    public void Two_fingers_lifted_together_cut() => Assert.Equal(["measure", "cut", "cut"], _game.SoundsOf(() =>
     {
         _game.Press(Left, finger: 0);
         _game.Press(Right, finger: 1);
@@ -148,7 +148,7 @@ public sealed class StrokeTests : IDisposable
     }));
 
     [Fact]
-    public void NoCutIsCountedBeyondTheAllowedNumber()
+    public void No_cut_is_counted_beyond_the_allowed_number()
     {
         _game.DragAlongHint();
         _game.Cutter.LinearSlice(new Pair2f(Top + Left, Bottom + Right));
@@ -161,7 +161,7 @@ public sealed class StrokeTests : IDisposable
     [InlineData(true, 0.3f, true)]
     [InlineData(true, 1.2f, false)]
     [InlineData(false, 0.3f, false)]
-    public void ACutNearAShownHintIsDrawnOntoIt(bool showsHint, float beside, bool snaps)
+    public void A_cut_near_a_shown_hint_is_drawn_onto_it(bool showsHint, float beside, bool snaps)
     {
         if (showsHint)
             _game.Cutter.ShowHelp();

@@ -11,7 +11,7 @@ public class GameManagerTests
     [InlineData(2, new[] { 5, 5, 5, 10, 30 })]
     [InlineData(3, new[] { 5, 5, 5, 5, 20 })]
     [InlineData(4, new[] { 5, 5, 5, 5, 5 })]
-    public void CoinsRewardWhatAGradeAddsToTheBest(int best, int[] coinsByGrade)
+    public void Coins_reward_what_a_grade_adds_to_the_best(int best, int[] coinsByGrade)
     {
         using var game = HeadlessGame.Empty(save: Saves.Fresh.With(GameData.KEY_SINGLELEVEL_GOLD_STARTCOUNT, 1, best));
 
@@ -19,7 +19,7 @@ public class GameManagerTests
     }
 
     [Fact]
-    public void ALevelKeepsItsBestOverReplaysAndRestartsOfTheGame()
+    public void A_level_keeps_its_best_over_replays_and_restarts_of_the_game()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(6));
         game.FailLevel();
@@ -43,7 +43,7 @@ public class GameManagerTests
     }
 
     [Fact]
-    public void NextLeadsOnUntilTheLastLevelAndThenToTheList()
+    public void Next_leads_on_until_the_last_level_and_then_to_the_list()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(395).With(GameData.KEY_CHAPTERHINTCOUNT, 33, 1));
         game.PassLevel();
@@ -63,7 +63,7 @@ public class GameManagerTests
     [Theory]
     [InlineData(false, "start 1, end 5")]
     [InlineData(true, "start 1, end 4")]
-    public void OnlyAnUnfinishedPlayIsReportedAsQuit(bool isFinished, string plays)
+    public void Only_an_unfinished_play_is_reported_as_quit(bool isFinished, string plays)
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(6));
         if (isFinished)
@@ -77,7 +77,7 @@ public class GameManagerTests
     }
 
     [Fact]
-    public void ALevelsDurationLeavesOutTheBackgroundAndTheResult()
+    public void A_levels_duration_leaves_out_the_background_and_the_result()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(6));
         var manager = GameManager.Instance!;
@@ -98,7 +98,7 @@ public class GameManagerTests
     [InlineData(0.3)]
     [InlineData(1.2)]
     [InlineData(2.2)]
-    public void APlayThatBeginsEarlyIsLeftAloneByTheStepsOfTheFailBeforeIt(double secondsIntoFail)
+    public void A_play_that_begins_early_is_left_alone_by_the_steps_of_the_fail_before_it(double secondsIntoFail)
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(6));
         game.CutOff(30);

@@ -11,7 +11,7 @@ public sealed class Draw2DTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ABorderedDashIsABlackCoreOnARoundEndedLayer()
+    public void A_bordered_dash_is_a_black_core_on_a_round_ended_layer()
     {
         Draw2D.SetLineWidth(0.5f);
         Draw2D.SetBorder(true);
@@ -30,7 +30,7 @@ public sealed class Draw2DTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheEdgesOnACutAreDrawn()
+    public void Only_the_edges_on_a_cut_are_drawn()
     {
         var quad = Drawn(() => Draw2D.DrawPolygonCuttingLine(Box(0, 0, 2, 1), [Segment(2, -5, 2, 5), Segment(-5, 3, 5, 3)]));
         Assert.Equal((new(1.8f, 0, 0.4f, 1), Color.White), Describe(quad));
@@ -39,14 +39,14 @@ public sealed class Draw2DTests : IDisposable
     [Theory]
     [InlineData(false, 8 * 2)]
     [InlineData(true, 8 * 3 * 4)]
-    public void APolygonIsDrawnWithItsHoles(bool smooth, int vertices)
+    public void A_polygon_is_drawn_with_its_holes(bool smooth, int vertices)
     {
         Draw2D.SetSmooth(smooth);
         Assert.Equal(vertices, Drawn(() => Draw2D.DrawPolygon(Box(0, 0, 3, 3).With(Box(1, 1, 2, 2)))).Length);
     }
 
     [Fact]
-    public void SquaresReachTheirSizeAndABorderLeavesTheColourAlone()
+    public void Squares_reach_their_size_and_a_border_leaves_the_colour_alone()
     {
         Draw2D.SetColor(Green);
         Assert.Equal((new(0, 1, 2, 2), Green), Describe(Drawn(() => Draw2D.DrawSquare(new(1, 2), 1))));

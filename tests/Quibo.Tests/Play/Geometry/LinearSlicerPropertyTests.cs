@@ -16,7 +16,7 @@ public class LinearSlicerPropertyTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void PiecesMatchTheReference(CutKind kind)
+    public void Pieces_match_the_reference(CutKind kind)
     {
         int splits = 0;
         for (int seed = 0; seed < CasesPerKind; seed++)

@@ -13,7 +13,7 @@ public sealed class LinearSlicerTests : IDisposable
     public void Dispose() => Log.Written -= Record;
 
     [Fact]
-    public void HalvesShareTheCrossingsAndKeepTheRingsOrder()
+    public void Halves_share_the_crossings_and_keep_the_rings_order()
     {
         var result = LinearSlicer.Slice(Box(-1, -1, 1, 1), Segment(0, 2, 0, -2));
 
@@ -34,18 +34,18 @@ public sealed class LinearSlicerTests : IDisposable
     [InlineData(0, 1.999f, 1.999f, 0)]
     [InlineData(0, 1, 0, 1)]
     [InlineData(float.NaN, 2, 0, -2)]
-    public void ACutThatStopsShortMissesOrOnlyGrazesSplitsNothing(float ax, float ay, float bx, float by) =>
+    public void A_cut_that_stops_short_misses_or_only_grazes_splits_nothing(float ax, float ay, float bx, float by) =>
         Assert.Empty(LinearSlicer.Slice(Box(-1, -1, 1, 1), Segment(ax, ay, bx, by)).polygons);
 
     [Fact]
-    public void PiecesComeInTheOrderInWhichTheyWereSplitOff()
+    public void Pieces_come_in_the_order_in_which_they_were_split_off()
     {
         Assert.Equal([1, 7, 2], Areas(LinearSlicer.Slice(Fork(gap: 1), Segment(-1, 2, 5, 2))));
         Assert.Equal([2, 7, 1], Areas(LinearSlicer.Slice(Fork(gap: 1), Segment(5, 2, -1, 2))));
     }
 
     [Fact]
-    public void OnlyAHairlineGapBetweenParallelWallsIsRefused()
+    public void Only_a_hairline_gap_between_parallel_walls_is_refused()
     {
         var notched = Ring(0, 0, 0, 3, 1, 3, 2, 1.999f, 3, 3, 4, 3, 4, 0);
         Assert.Equal(3, LinearSlicer.Slice(notched, Segment(-1, 2, 5, 2)).polygons.Count);
@@ -59,14 +59,14 @@ public sealed class LinearSlicerTests : IDisposable
     }
 
     [Fact]
-    public void ACutAcrossTheSlitOfAnOpenedHoleFreesBothSides()
+    public void A_cut_across_the_slit_of_an_opened_hole_frees_both_sides()
     {
         var opened = Assert.Single(LinearSlicer.Slice(Plate(), Segment(-1, 2, 3, 2)).polygons);
         Assert.Equal([2, 4, 38], Areas(LinearSlicer.Slice(opened, Segment(1, -1, 1, 7))).Order());
     }
 
     [Fact]
-    public void HolesMoveIntoTheHalfThatHoldsThem()
+    public void Holes_move_into_the_half_that_holds_them()
     {
         var plate = Plate();
         var halves = LinearSlicer.Slice(plate, Segment(5, -1, 5, 7)).polygons;
@@ -74,7 +74,7 @@ public sealed class LinearSlicerTests : IDisposable
     }
 
     [Fact]
-    public void CuttingOffAPeninsulaKeepsTheOtherHoles()
+    public void Cutting_off_a_peninsula_keeps_the_other_holes()
     {
         var (onPeninsula, elsewhere) = (Box(4.5f, 3, 5.5f, 4), Box(1, 8.5f, 2, 9.5f));
         var horseshoe = Ring(2, 2, 2, 8, 4, 8, 4, 2.5f, 6, 2.5f, 6, 8, 8, 8, 8, 2);
@@ -94,7 +94,7 @@ public sealed class LinearSlicerTests : IDisposable
     [InlineData(-1, 2, 3, 2, new[] { 1 })]
     [InlineData(3, 2, -1, 2, new[] { 1 })]
     [InlineData(3, 2, 6.5f, 2, new[] { 1 })]
-    public void ASingleStretchDividesOpensOrJoins(float ax, float ay, float bx, float by, int[] holesLeft)
+    public void A_single_stretch_divides_opens_or_joins(float ax, float ay, float bx, float by, int[] holesLeft)
     {
         var result = LinearSlicer.SingleSlice(Plate(), Segment(ax, ay, bx, by));
         Assert.Equal(holesLeft, result.polygons.Select(piece => piece.holesList.Count));
@@ -102,7 +102,7 @@ public sealed class LinearSlicerTests : IDisposable
     }
 
     [Fact]
-    public void SingleStretchesSayWhyTheyAreRefused()
+    public void Single_stretches_say_why_they_are_refused()
     {
         var plate = Plate();
         var hole = plate.holesList[0];
@@ -125,7 +125,7 @@ public sealed class LinearSlicerTests : IDisposable
     }
 
     [Fact]
-    public void ACutFromAPointSplitsOnlyTheStretchThatHoldsIt()
+    public void A_cut_from_a_point_splits_only_the_stretch_that_holds_it()
     {
         Assert.Equal([2, 8], Areas(LinearSlicerExtended.SliceFromPoint(Fork(gap: 1), new(3, 2), rotation: 0)).Order());
         Assert.Empty(LinearSlicerExtended.SliceFromPoint(Fork(gap: 1), new(1.5f, 2), rotation: 0).polygons);

@@ -14,14 +14,14 @@ public class MeshTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void EveryMeshCoversItsPiece(CutKind kind) => Assert.All(Enumerable.Range(0, CasesPerKind), seed =>
+    public void Every_mesh_covers_its_piece(CutKind kind) => Assert.All(Enumerable.Range(0, CasesPerKind), seed =>
     {
         foreach (var piece in CutCase.Draw(kind, seed).Slice())
             Assert.Equal(piece.GetArea(), AreaOf(PolygonTriangulator2D.Triangulate(piece, Vector2.One)), 0.001);
     });
 
     [Fact]
-    public void TheTextureIsCentredOnTheOrigin()
+    public void The_texture_is_centred_on_the_origin()
     {
         foreach (var shape in new[] { Ring(2, -1, 0, 0, 2, 1), Box(-2, -1, 2, 1).With(Box(-1, -0.5f, 1, 0.5f)) })
         {
@@ -32,7 +32,7 @@ public class MeshTests
     }
 
     [Fact]
-    public void PreparingPartsRepeatedPointsAndMovesNoOthers()
+    public void Preparing_parts_repeated_points_and_moves_no_others()
     {
         var bowTie = Ring(0, 0, 1, 1, 1, -1, 0, 0, -1, -1, -1, 1);
         PolygonTriangulator2D.PreparePolygon(bowTie);

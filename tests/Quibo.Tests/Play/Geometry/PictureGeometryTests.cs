@@ -9,7 +9,7 @@ public sealed class PictureGeometryTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AMissingOutlineIsNullAndADamagedOneIsRefused()
+    public void A_missing_outline_is_null_and_a_damaged_one_is_refused()
     {
         Assert.Null(LevelOutline.Load("level0"));
         Assert.All(
@@ -18,7 +18,7 @@ public sealed class PictureGeometryTests : IDisposable
     }
 
     [Fact]
-    public void GoesToWorldSpaceAndBackWithItsHoles()
+    public void Goes_to_world_space_and_back_with_its_holes()
     {
         var transform = SceneObject.Create("Picture").Transform;
         (transform.Position, transform.LocalScale, transform.LocalAngle) = (new(10, 0, 3), new(2), 90);
@@ -31,7 +31,7 @@ public sealed class PictureGeometryTests : IDisposable
     }
 
     [Fact]
-    public void AnExplosionLosesNoArea()
+    public void An_explosion_loses_no_area()
     {
         var pieces = LinearSlicerExtended.PointExplode(_outline, new(0, 0)).polygons;
         Assert.InRange(pieces.Count, 5, 2 * Sliceable.explosionPieces);

@@ -14,11 +14,11 @@ public class PolygonTests
     [InlineData(5, 10, true)]
     [InlineData(0, 5, false)]
     [InlineData(5, 0, false)]
-    public void HoldsItsMaterialAndItsTopAndRightEdges(float x, float y, bool inside) =>
+    public void Holds_its_material_and_its_top_and_right_edges(float x, float y, bool inside) =>
         Assert.Equal(inside, Frame().PointInPoly(new(x, y)));
 
     [Fact]
-    public void NormalisingTurnsOnlyCounterClockwiseRingsAndKeepsTheArea()
+    public void Normalising_turns_only_counter_clockwise_rings_and_keeps_the_area()
     {
         var frame = Frame();
         Assert.Equal(96, frame.GetArea());
@@ -29,7 +29,7 @@ public class PolygonTests
     }
 
     [Fact]
-    public void HoldsAnotherPolygonOnlyClearOfItsRings()
+    public void Holds_another_polygon_only_clear_of_its_rings()
     {
         Assert.True(Frame().PolyInPoly(Box(1, 1, 3, 3)));
         Assert.False(Frame().PolyInPoly(Box(1, 1, 5, 5)));
@@ -39,11 +39,11 @@ public class PolygonTests
     }
 
     [Fact]
-    public void ListsCrossingsRingByRingAndEachVertexOnce() =>
+    public void Lists_crossings_ring_by_ring_and_each_vertex_once() =>
         Assert.Equal([0, 0, 10, 10, 4, 4, 6, 6], Coordinates(Frame().GetListSliceIntersectPoly(Segment(-1, -1, 11, 11))));
 
     [Fact]
-    public void OffsetMovesTheEndsOfASlitOnce()
+    public void Offset_moves_the_ends_of_a_slit_once()
     {
         var opened = Assert.Single(LinearSlicer.Slice(Frame(), Segment(-1, 5, 5, 5)).polygons);
         Assert.Equal(96, opened.ToOffset(new(3, 7)).GetArea());
@@ -55,7 +55,7 @@ public class PolygonTests
     [InlineData(Polygon.PolygonType.Circle, 25, 12.434)]
     [InlineData(Polygon.PolygonType.Pentagon, 5, 9.511)]
     [InlineData(Polygon.PolygonType.Hexagon, 6, 10.392)]
-    public void CreatesRegularShapes(Polygon.PolygonType type, int corners, double area)
+    public void Creates_regular_shapes(Polygon.PolygonType type, int corners, double area)
     {
         var shape = Polygon.Create(type, 2);
         Assert.Equal(corners, shape.pointsList.Count);
@@ -63,7 +63,7 @@ public class PolygonTests
     }
 
     [Fact]
-    public void RingWalksStartAtTheCrossing()
+    public void Ring_walks_start_at_the_crossing()
     {
         var ring = Box(-1, -1, 1, 1).pointsList;
         Assert.Equal(

@@ -13,7 +13,7 @@ public sealed class SliceableTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void EachKindOfColliderGivesItsShape()
+    public void Each_kind_of_collider_gives_its_shape()
     {
         var offset = new Vector2(1, 2);
         (Collider2D Collider, float Area, Vector2 Size)[] cases =
@@ -37,7 +37,7 @@ public sealed class SliceableTests : IDisposable
     }
 
     [Fact]
-    public void PiecesTakeTheirSourcesPlaceNameAndMotion()
+    public void Pieces_take_their_sources_place_name_and_motion()
     {
         var source = Place(new BoxCollider2D { Size = new(4, 2), Offset = new(0.5f, 0) }, new Rigidbody2D());
         source.Transform.LocalAngle = 90;
@@ -54,7 +54,7 @@ public sealed class SliceableTests : IDisposable
     }
 
     [Fact]
-    public void TwoCutsInOneFrameDoNotSplitTheSourceTwice()
+    public void Two_cuts_in_one_frame_do_not_split_the_source_twice()
     {
         Place(Paths(Box(-1, -1, 1, 1)));
         Sliceable.LinearSliceAll(Upright);
@@ -64,7 +64,7 @@ public sealed class SliceableTests : IDisposable
     }
 
     [Fact]
-    public void IslandsPartAtTheFirstFrameAndEachGetsItsMesh()
+    public void Islands_part_at_the_first_frame_and_each_gets_its_mesh()
     {
         var look = new Material();
         Kit.Thing("Cake").With(Paths(Box(0, 0, 1, 1), Box(2, 0, 4, 1)))
@@ -76,7 +76,7 @@ public sealed class SliceableTests : IDisposable
     }
 
     [Fact]
-    public void AFilterAVetoAndTheLimitEachStopACut()
+    public void A_filter_a_veto_and_the_limit_each_stop_a_cut()
     {
         var source = Place(Paths(Box(-1, -1, 1, 1)));
         (source.slicingLimit, source.maxSlices, source.slicingLayer) = (true, 1, Sliceable.SlicingLayer.Layer3);
@@ -97,7 +97,7 @@ public sealed class SliceableTests : IDisposable
     }
 
     [Fact]
-    public void AColliderMeshKeepsItsPlaceAndTakesItsSorting()
+    public void A_collider_mesh_keeps_its_place_and_takes_its_sorting()
     {
         var shape = Kit.Thing("Shape").With(Paths(Box(0, 0, 1, 1))).With<Collider2D>(collider => collider.Offset = Vector2.One)
             .With(new Mesh2D { material = new Material(), sortingLayerName = "Foreground", sortingOrder = 3 }).Place();

@@ -5,7 +5,7 @@ namespace Quibo.Tests.Play;
 public class ChapterGiftTests
 {
     [Fact]
-    public void TwoGiftsInOneRunBothOpenWholeAndGiveOneHintEach()
+    public void Two_gifts_in_one_run_both_open_whole_and_give_one_hint_each()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(12).With("ShowRate23", 1));
         var poses = new List<Matrix4x4>();
@@ -36,7 +36,7 @@ public class ChapterGiftTests
     [InlineData(Next)]
     [InlineData(Back)]
     [InlineData(Help)]
-    public void HammeringAButtonCannotLoseTheGift(string button)
+    public void Hammering_a_button_cannot_lose_the_gift(string button)
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(12).With(GameData.KEY_FREEHINTCOUNT, 1));
         var target = game.Canvas.Child(button);
@@ -55,7 +55,7 @@ public class ChapterGiftTests
     }
 
     [Fact]
-    public void TheConsentButtonOfAResultWaitsUntilTheGiftIsCollected()
+    public void The_consent_button_of_a_result_waits_until_the_gift_is_collected()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(11));
         game.DragAlongHint();
@@ -75,7 +75,7 @@ public class ChapterGiftTests
     }
 
     [Fact]
-    public void AChapterGivesItsGiftOnceAndTheHintCanBeSpent()
+    public void A_chapter_gives_its_gift_once_and_the_hint_can_be_spent()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(12));
         game.FailLevel();
@@ -93,7 +93,7 @@ public class ChapterGiftTests
     }
 
     [Fact]
-    public void AChapterWithoutAChineseRowShowsItsEnglishTheme()
+    public void A_chapter_without_a_Chinese_row_shows_its_English_theme()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(301), new HeadlessHost { Culture = "zh-CN" });
 

@@ -8,7 +8,7 @@ public class HintTests
     [InlineData(2, 2, "FreeHintImage FreeHintText", true, 2)]
     [InlineData(6, 2, "HintImage FreeHintText FreeHintNumber", true, 1)]
     [InlineData(6, 0, "HintImage HintText", false, 0)]
-    public void TheHelpButtonShowsItsPriceAndTakesIt(int level, int hints, string look, bool helps, int hintsLeft)
+    public void The_help_button_shows_its_price_and_takes_it(int level, int hints, string look, bool helps, int hintsLeft)
     {
         using var game = HeadlessGame.Playing(WithHints(level, hints));
         var parts = game.Shown(Help).Children.Where(part => part.IsActive).Select(part => part.Name);
@@ -21,7 +21,7 @@ public class HintTests
     }
 
     [Fact]
-    public void AHintOutlastsAFailButNotTheLevelAndIsReportedWithTheResult()
+    public void A_hint_outlasts_a_fail_but_not_the_level_and_is_reported_with_the_result()
     {
         using var game = HeadlessGame.Playing(WithHints(6, 1));
         game.Tap(Help);
@@ -41,7 +41,7 @@ public class HintTests
     [Theory]
     [InlineData(Help, "WatchVideoHelp", "start 1, end 7, start 10")]
     [InlineData(CrownVideo, "WatchVideoGetCrown", "start 1, end 2, start 7")]
-    public void AWatchedVideoRestartsTheLevelWithItsHint(string button, string counter, string plays)
+    public void A_watched_video_restarts_the_level_with_its_hint(string button, string counter, string plays)
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(6));
         if (button == CrownVideo)
@@ -57,7 +57,7 @@ public class HintTests
     }
 
     [Fact]
-    public void ATutorialLevelHasItsHintAtOnceAndRepeatsItsTutorialFromTheSecondFail()
+    public void A_tutorial_level_has_its_hint_at_once_and_repeats_its_tutorial_from_the_second_fail()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(4));
 
@@ -72,7 +72,7 @@ public class HintTests
     }
 
     [Fact]
-    public void TwoFailsBringThePanelWhichGivesTheHintOnceItHasLanded()
+    public void Two_fails_bring_the_panel_which_gives_the_hint_once_it_has_landed()
     {
         using var game = HeadlessGame.Playing(WithHints(6, 3));
         game.FailLevel();
@@ -93,7 +93,7 @@ public class HintTests
     }
 
     [Fact]
-    public void ThePanelStaysTenSecondsOfWhichAnAdvertTakesNone()
+    public void The_panel_stays_ten_seconds_of_which_an_advert_takes_none()
     {
         using var game = AfterTwoFails();
         game.AdvanceUntil(() => game.Shows(HintPanel));
@@ -110,7 +110,7 @@ public class HintTests
     }
 
     [Fact]
-    public void WithoutAHintOrAVideoThePanelSaysWhy()
+    public void Without_a_hint_or_a_video_the_panel_says_why()
     {
         using var silent = new LoopbackServer(_ => new LoopbackReply(404));
         using var game = AfterTwoFails(settings: new { SettingsEndpoint = silent.Address });
@@ -123,7 +123,7 @@ public class HintTests
     }
 
     [Fact]
-    public void WhereThePlatformHasNoVideoThePanelPlaysTheHelpButtonsAndWaitsForIt()
+    public void Where_the_platform_has_no_video_the_panel_plays_the_help_buttons_and_waits_for_it()
     {
         using var game = AfterTwoFails();
         game.Advance(10);
@@ -143,7 +143,7 @@ public class HintTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ThePanelsVideoGivesTheHintOnlyIfItIsWatched(bool isWatched)
+    public void The_panels_video_gives_the_hint_only_if_it_is_watched(bool isWatched)
     {
         using var game = AfterTwoFails();
         game.Advance(2);
@@ -158,7 +158,7 @@ public class HintTests
     }
 
     [Fact]
-    public void ThePanelDoesNotFlyInOverACutThatWasMadeBeforeIt()
+    public void The_panel_does_not_fly_in_over_a_cut_that_was_made_before_it()
     {
         using var game = AfterTwoFails();
 
@@ -169,7 +169,7 @@ public class HintTests
     }
 
     [Fact]
-    public void ThePanelDoesNotFollowThePlayerIntoAnotherPlay()
+    public void The_panel_does_not_follow_the_player_into_another_play()
     {
         using var game = AfterTwoFails(hints: 1);
 
@@ -180,7 +180,7 @@ public class HintTests
     }
 
     [Fact]
-    public void LeavingTheLevelForgetsItsFails()
+    public void Leaving_the_level_forgets_its_fails()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(6));
         game.FailLevel();
@@ -191,7 +191,7 @@ public class HintTests
     }
 
     [Fact]
-    public void AFreeCrownReplayLeadsToTheCrown()
+    public void A_free_crown_replay_leads_to_the_crown()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(2));
         game.CutOff(47);

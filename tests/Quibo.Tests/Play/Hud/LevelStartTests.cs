@@ -5,7 +5,7 @@ namespace Quibo.Tests.Play;
 public class LevelStartTests
 {
     [Fact]
-    public void TheIconsFollowTheCutsAndUndoStartsAgain()
+    public void The_icons_follow_the_cuts_and_undo_starts_again()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(26));
         Assert.Equal(("Normal Normal", "Normal Normal Normal Normal", false), State());
@@ -26,7 +26,7 @@ public class LevelStartTests
     }
 
     [Fact]
-    public void TheCoverLetsCutsThroughAndIsBlackFromTheSecondPlayOn()
+    public void The_cover_lets_cuts_through_and_is_black_from_the_second_play_on()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(6));
         game.FailLevel();
@@ -40,7 +40,7 @@ public class LevelStartTests
     }
 
     [Fact]
-    public void NothingInTheHeaderEverOverlaps()
+    public void Nothing_in_the_header_ever_overlaps()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(396));
         var header = game.Shown("GamePlayMainUI/Top");
@@ -64,7 +64,7 @@ public class LevelStartTests
     }
 
     [Fact]
-    public void ABannersRequestToClearThePiecesRunsOnceHoweverOftenItIsRaised()
+    public void A_banners_request_to_clear_the_pieces_runs_once_however_often_it_is_raised()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(6));
         game.PassLevel();

@@ -11,7 +11,7 @@ public class ResultTests
     [InlineData(6, 49, "ResultBannerPassStar3", "ResultBottomBarCrownAds", "win starIn starIn starIn finishButton")]
     [InlineData(6, 48, "ResultBannerPassStar2", "ResultBottomBarCrownAds", "win starIn starIn finishButton")]
     [InlineData(2, 47, "ResultBannerPassStar1", "ResultBottomBarCrownFree", "win starIn finishButton")]
-    public void AFirstPassShowsItsBannerFillsTheGiftBarAndThenUnlocks(
+    public void A_first_pass_shows_its_banner_fills_the_gift_bar_and_then_unlocks(
         int level, int percent, string banner, string state, string sounds)
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(level));
@@ -36,7 +36,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void APassThatAddsNothingToTheChapterHasNoGiftBar()
+    public void A_pass_that_adds_nothing_to_the_chapter_has_no_gift_bar()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(6));
         game.PassLevel();
@@ -55,7 +55,7 @@ public class ResultTests
     [InlineData(6, "The areas are much different.", "lose", "Use Use")]
     [InlineData(26, "Need More pieces!", "pieceWrong", "Wrong Wrong Wrong Wrong")]
     [InlineData(66, "Too many pieces!", "pieceWrong", "Wrong Wrong Wrong")]
-    public void AFailGivesItsReasonAndRestartsByItself(int level, string reason, string sound, string pieceIcons)
+    public void A_fail_gives_its_reason_and_restarts_by_itself(int level, string reason, string sound, string pieceIcons)
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(level));
         CutBadly(game);
@@ -74,7 +74,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void TheRatingWindowComesOnceAfterLevel9()
+    public void The_rating_window_comes_once_after_level_9()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(9));
         game.PassLevel();
@@ -90,7 +90,7 @@ public class ResultTests
     [Theory]
     [InlineData(3, "register_Notific")]
     [InlineData(5, "first_rate_show")]
-    public void ALevelsPromptReachesEvenAPlayerWhoPressesNextAtOnce(int level, string key)
+    public void A_levels_prompt_reaches_even_a_player_who_presses_next_at_once(int level, string key)
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(level).With(GameData.KEY_SINGLELEVEL_STARCOUNT, level, 1));
         game.DragAlongHint();
@@ -109,7 +109,7 @@ public class ResultTests
     [InlineData("b", 13, "banner")]
     [InlineData("b", 23, "never")]
     [InlineData("c", 13, "next")]
-    public void TheGroupDecidesWhenAPassAsksForAnAdvert(string group, int level, string expected)
+    public void The_group_decides_when_a_pass_asks_for_an_advert(string group, int level, string expected)
     {
         using var game = PlayingInGroup(group, Saves.AtLevel(level).With("ShowRate23", 1));
         (string Name, Action Play)[] stages =
@@ -133,7 +133,7 @@ public class ResultTests
     [Theory]
     [InlineData("b")]
     [InlineData("c")]
-    public void InTheseGroupsAFailAsksForItsAdvertAfterTheReason(string group)
+    public void In_these_groups_a_fail_asks_for_its_advert_after_the_reason(string group)
     {
         using var game = PlayingInGroup(group, Saves.AtLevel(13));
         game.CutOff(30);
@@ -143,7 +143,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void GroupDSeesTheRequirementsOfTheRowThatItPlays()
+    public void Group_d_sees_the_requirements_of_the_row_that_it_plays()
     {
         using var game = PlayingInGroup("d", Saves.AtLevel(108));
         Assert.Equal(("Normal Normal", "Normal Normal Normal Normal"), (game.Icons(Cuts), game.Icons(Pieces)));
@@ -156,7 +156,7 @@ public class ResultTests
     }
 
     [Fact]
-    public void GroupEPassesWhatTheOthersFail()
+    public void Group_e_passes_what_the_others_fail()
     {
         using var game = PlayingInGroup("e", Saves.AtLevel(6));
         game.CutOff(45);

@@ -9,7 +9,7 @@ public class TutorialTests
     [InlineData(1, 3.3, 5.1, "50% 50%")]
     [InlineData(4, 5.3, 6.6, "50% 50%")]
     [InlineData(25, 5.3, 7.1, "25% 25% 25% 25%")]
-    public void TheDemonstrationKeepsItsTimesAndRepeats(int level, double firstScan, double repetition, string shares)
+    public void The_demonstration_keeps_its_times_and_repeats(int level, double firstScan, double repetition, string shares)
     {
         using var game = Opening(level);
         var panel = game.Tutorial!;
@@ -51,7 +51,7 @@ public class TutorialTests
     [InlineData(1, "Line")]
     [InlineData(4, "FingerSkeleton/Arm/Line")]
     [InlineData(25, "Line1", "Line2")]
-    public void TheCutsThatAreShownWinTheCrown(int level, params string[] lines)
+    public void The_cuts_that_are_shown_win_the_crown(int level, params string[] lines)
     {
         using var game = Opening(level);
         TimeOfNext(game, "scan");
@@ -72,7 +72,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void PlayIsHeldUntilTheCloseButtonGivesItBackAtOnce()
+    public void Play_is_held_until_the_close_button_gives_it_back_at_once()
     {
         using var game = Opening(1);
         for (var attempt = 0; attempt < 20; attempt++)
@@ -92,7 +92,7 @@ public class TutorialTests
     [InlineData(0.6, false)]
     [InlineData(3.4, false)]
     [InlineData(3.4, true)]
-    public void OnceClosedItIsSoonGoneAndSilent(double closedAfter, bool levelRestartsMeanwhile)
+    public void Once_closed_it_is_soon_gone_and_silent(double closedAfter, bool levelRestartsMeanwhile)
     {
         using var game = Opening(1);
         game.Advance(closedAfter);
@@ -115,7 +115,7 @@ public class TutorialTests
     [Theory]
     [InlineData(720, 1280)]
     [InlineData(405, 720)]
-    public void ThePiecesShowNoSeamUntilTheyPart(int width, int height)
+    public void The_pieces_show_no_seam_until_they_part(int width, int height)
     {
         using var game = Opening(1, new HeadlessHost { Renders = true, PixelSize = (width, height) });
         game.Advance(1.05);
