@@ -18,7 +18,8 @@ public sealed unsafe partial class GlGpu
         _gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
 
         var pixels = rgba.IsEmpty ? new byte[width * height * 4] : rgba;
-        _gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        _gl.TexImage2D(
+            Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         return texture;
     }
 

@@ -78,7 +78,8 @@ public sealed unsafe partial class GlGpu : IGpu
     public void ReadPixels(PixelRect area, Span<byte> rgba) =>
         _gl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
 
-    private static DataException ShaderFault(string report) => new($"A shader does not compile: {report.ReplaceLineEndings(" ")}");
+    private static DataException ShaderFault(string report) =>
+        new($"A shader does not compile: {report.ReplaceLineEndings(" ")}");
 
     private void AttachShader(uint program, ShaderType type, string source)
     {

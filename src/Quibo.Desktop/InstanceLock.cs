@@ -3,8 +3,6 @@ namespace Quibo.Desktop;
 /// <summary>Keeps two copies of the game from writing one save.</summary>
 public static class InstanceLock
 {
-    public const string FileName = SaveFolder.LockName;
-
     // "Held by another process" on Linux, macOS and Windows.
     private static readonly int[] InUseCodes = [11, 35, unchecked((int)0x80070020)];
 
@@ -14,7 +12,8 @@ public static class InstanceLock
         try
         {
             Directory.CreateDirectory(saveFolder);
-            return new FileStream(Path.Combine(saveFolder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var path = Path.Combine(saveFolder, SaveFolder.LockName);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException refusal) when (InUseCodes.Contains(refusal.HResult))
         {

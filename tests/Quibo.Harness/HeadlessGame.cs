@@ -70,7 +70,7 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
-    /// <summary>Runs frames, with the game's clock all but stopped, until real threads or sockets have made something so.</summary>
+    /// <summary>Runs frames, with the game's clock stopped, until real threads or sockets have made something so.</summary>
     public void Await(Func<bool> condition)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))

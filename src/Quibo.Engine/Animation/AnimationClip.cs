@@ -14,7 +14,7 @@ public sealed class AnimationClip(string name, float length)
 
     internal List<(float Time, string Method)> Events { get; } = [];
 
-    /// <summary>Drives a channel of the object at <paramref name="path"/> ("" is the animated object). Keys go in time order.</summary>
+    /// <summary>Drives a channel of the object at a path ("" is the animated object). Keys go in time order.</summary>
     public AnimationClip Animate(string path, Channel channel, params Keyframe[] keys)
     {
         Tracks.Add(new Track(path, channel, keys));

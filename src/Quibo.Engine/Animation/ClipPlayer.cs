@@ -53,7 +53,8 @@ public abstract class ClipPlayer : Component
     /// <summary>Starts a clip and takes its first pose at once.</summary>
     private protected void Begin(string name, bool? loops = null)
     {
-        var clip = Clips.Find(each => each.Name == name) ?? throw new InvalidOperationException($"\"{Owner}\" has no clip \"{name}\".");
+        var clip = Clips.Find(each => each.Name == name)
+            ?? throw new InvalidOperationException($"\"{Owner}\" has no clip \"{name}\".");
         _playback = new Playback(clip, loops ?? clip.Loops, Owner);
         _playback.Pose(0);
     }

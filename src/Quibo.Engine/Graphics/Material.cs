@@ -28,10 +28,6 @@ public sealed class Material(string shader = Shaders.Default)
 
     internal Dictionary<string, (UniformKind Kind, Vector4 Value, Texture? Texture)> Parameters => _parameters;
 
-    /// <summary>For a solid thing in a scene with depth, lit from above and the left.</summary>
-    public static Material Solid(Color color, Texture? texture = null) =>
-        new(Shaders.Lit) { Color = color, MainTexture = texture, TestsDepth = true, WritesDepth = true, CullsBackFaces = true };
-
     /// <summary>A material from the resources is shared; whoever changes one for a single object takes a copy.</summary>
     public Material Copy()
     {
@@ -45,8 +41,6 @@ public sealed class Material(string shader = Shaders.Default)
     public void SetVector(string name, Vector4 value) => _parameters[name] = (UniformKind.Vector, value, null);
 
     public void SetTexture(string name, Texture texture) => _parameters[name] = (UniformKind.Texture, default, texture);
-
-    public float GetFloat(string name) => GetVector(name).X;
 
     public Vector4 GetVector(string name) => _parameters.GetValueOrDefault(name).Value;
 }

@@ -34,9 +34,7 @@ public abstract class Component : IDestroyable
     /// <summary>Its place in the list of active components.</summary>
     internal int Slot { get; set; }
 
-    /// <summary>Removes this component, and not its object, at the end of the frame.</summary>
-    public void Destroy() => Lifecycle.DestroyAtFrameEnd(this);
-
+    /// <summary>Removes this component, and not its object.</summary>
     public void DestroyNow()
     {
         if (_isBeingDestroyed)
@@ -100,7 +98,7 @@ public abstract class Component : IDestroyable
 
     protected internal virtual void OnLateFrame() { }
 
-    /// <summary>After the main camera has drawn the world and before the overlay canvases: the time for immediate drawing.</summary>
+    /// <summary>For immediate drawing: over the main camera's world, and under the overlay canvases.</summary>
     protected internal virtual void OnRendered() { }
 
     protected internal virtual void OnFocus(bool hasFocus) { }

@@ -6,8 +6,6 @@ namespace Quibo.Engine.Scenes;
 public interface IDestroyable
 {
     bool IsDestroyed { get; }
-
-    void DestroyNow();
 }
 
 public static class Destroyables

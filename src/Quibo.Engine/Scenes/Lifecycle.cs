@@ -5,7 +5,7 @@ internal static class Lifecycle
 {
     // A component that leaves during a pass leaves a gap, closed at the end of the frame. One that joins is reached by that pass.
     private static readonly List<Component?> Slots = [];
-    private static readonly Queue<IDestroyable> Doomed = [];
+    private static readonly Queue<SceneObject> Doomed = [];
 
     /// <summary>Physics steps from here, so that a game without bodies does not even load its library.</summary>
     public static event Action? AfterFixedStep;
@@ -26,7 +26,7 @@ internal static class Lifecycle
         }
     }
 
-    public static void DestroyAtFrameEnd(IDestroyable thing) => Doomed.Enqueue(thing);
+    public static void DestroyAtFrameEnd(SceneObject target) => Doomed.Enqueue(target);
 
     public static void RunFirstFrames() => RunStarted(static _ => { });
 
@@ -50,8 +50,8 @@ internal static class Lifecycle
 
     public static void RemoveDestroyed()
     {
-        while (Doomed.TryDequeue(out var thing))
-            thing.DestroyNow();
+        while (Doomed.TryDequeue(out var target))
+            target.DestroyNow();
 
         if (Slots.RemoveAll(static component => component is null) == 0)
             return;

@@ -35,7 +35,7 @@ public static class Scene
             Load(name, definition);
     }
 
-    /// <summary>Adds a scene's objects to the loaded ones before the next frame. False, and logged, for an unknown name.</summary>
+    /// <summary>Adds a scene to the loaded one before the next frame. False, and logged, for an unknown name.</summary>
     public static bool LoadAdditive(string name)
     {
         if (DefinitionOf(name) is not { } definition)

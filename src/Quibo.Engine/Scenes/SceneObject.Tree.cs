@@ -9,17 +9,6 @@ public sealed partial class SceneObject
     /// <summary>In drawing order. A child that was destroyed in this frame is still listed.</summary>
     public IReadOnlyList<SceneObject> Children => _children;
 
-    /// <summary>The place among the parent's children; later ones are drawn in front.</summary>
-    public int SiblingIndex
-    {
-        get => Siblings.IndexOf(this);
-        set
-        {
-            if (Siblings.Remove(this))
-                Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
-        }
-    }
-
     private List<SceneObject> Siblings => Parent?._children ?? Scene.RootList;
 
     /// <summary>Makes this the parent's last child. A draft put below a placed object is placed by that.</summary>
@@ -45,10 +34,6 @@ public sealed partial class SceneObject
         else
             RefreshActivity();
     }
-
-    public void BringToFront() => SiblingIndex = int.MaxValue;
-
-    public bool IsAtOrBelow(SceneObject ancestor) => this == ancestor || (Parent?.IsAtOrBelow(ancestor) ?? false);
 
     /// <summary>The object at a path of child names such as "Top/BtnBack", active or not. The empty path is this one.</summary>
     public SceneObject? Find(string path)
@@ -89,4 +74,6 @@ public sealed partial class SceneObject
                 child.Destroy();
         }
     }
+
+    private bool IsAtOrBelow(SceneObject ancestor) => this == ancestor || (Parent?.IsAtOrBelow(ancestor) ?? false);
 }

@@ -42,7 +42,7 @@ public class Transform
         set => LocalRotation = Quaternion.Normalize(Parent is { } parent ? Quaternion.Inverse(parent.Rotation) * value : value);
     }
 
-    /// <summary>The product of the scales from the root down, which is exact unless an unevenly scaled parent is turned.</summary>
+    /// <summary>The product of the scales from the root down: exact unless an unevenly scaled parent is turned.</summary>
     public Vector3 WorldScale
     {
         get => LocalScale * (Parent?.WorldScale ?? Vector3.One);
@@ -53,8 +53,6 @@ public class Transform
                 LocalScale = value / inherited;
         }
     }
-
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 

@@ -22,15 +22,7 @@ public readonly struct Wait
         return Until(() => Time.Now >= end);
     }
 
-    public static Wait UnscaledSeconds(float seconds)
-    {
-        var end = Time.UnscaledNow + seconds - Time.Tolerance;
-        return Until(() => Time.UnscaledNow >= end);
-    }
-
     public static Wait Until(Func<bool> condition) => new(condition);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 
     /// <summary>Until the task has ended, well or badly.</summary>
     public static Wait For(Task task) => Until(() => task.IsCompleted);

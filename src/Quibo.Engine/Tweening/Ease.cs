@@ -8,10 +8,8 @@ public enum Ease
     InOutSine,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
-    InOutCubic,
     InBack,
     OutBack,
 }
@@ -32,13 +30,9 @@ public static class Easing
         Ease.OutQuad => Out(Ease.InQuad, t),
         Ease.OutCubic => Out(Ease.InCubic, t),
         Ease.OutBack => Out(Ease.InBack, t),
-        Ease.InOutSine => InOut(Ease.InSine, t),
-        Ease.InOutQuad => InOut(Ease.InQuad, t),
-        Ease.InOutCubic => InOut(Ease.InCubic, t),
+        Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         _ => t,
     };
 
     private static float Out(Ease easeIn, float t) => 1 - easeIn.At(1 - t);
-
-    private static float InOut(Ease easeIn, float t) => t < 0.5f ? easeIn.At(2 * t) / 2 : 1 - easeIn.At(2 - 2 * t) / 2;
 }

@@ -32,7 +32,7 @@ public sealed partial class Tween
         All.Add(this);
     }
 
-    public bool IsActive { get; private set; } = true;
+    private bool IsActive { get; set; } = true;
 
     private bool HasLostTarget => _target is IDestroyable { IsDestroyed: true } or Transform { Owner.IsDestroyed: true };
 

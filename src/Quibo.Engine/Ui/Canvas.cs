@@ -8,7 +8,7 @@ public sealed class Canvas : Drawable
 {
     private static readonly List<Canvas> Active = [];
 
-    /// <summary>An overlay is drawn over the world and takes input. Any other canvas is sorted into the world as scenery.</summary>
+    /// <summary>An overlay is drawn over the world and takes input. Any other canvas is scenery within the world.</summary>
     public bool IsOverlay { get; set; } = true;
 
     /// <summary>The active canvases from back to front.</summary>

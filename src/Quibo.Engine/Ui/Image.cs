@@ -4,8 +4,6 @@ namespace Quibo.Engine.Ui;
 public enum FillOrigin
 {
     Left,
-    Right,
-    Bottom,
     Top,
 }
 
@@ -35,13 +33,7 @@ public sealed class Image : Graphic
         }
     }
 
-    private Rect FilledPart => FillOrigin switch
-    {
-        FillOrigin.Left => new(0, 0, FillAmount, 1),
-        FillOrigin.Right => new(1 - FillAmount, 0, FillAmount, 1),
-        FillOrigin.Bottom => new(0, 0, 1, FillAmount),
-        _ => new(0, 1 - FillAmount, 1, FillAmount),
-    };
+    private Rect FilledPart => FillOrigin == FillOrigin.Left ? new(0, 0, FillAmount, 1) : new(0, 1 - FillAmount, 1, FillAmount);
 
     protected internal override void Draw(Painter painter) =>
         painter.DrawSprite(Sprite, Area, Transform.LocalToWorld, Color, FilledPart);

@@ -28,9 +28,6 @@ public class Text : Graphic
 
     public TextLayout Layout => Current.Layout;
 
-    /// <summary>Where the block of lines stands, in the object's own space.</summary>
-    public Rect Block => Current.Bounds;
-
     /// <summary>What is set and drawn, for a kind of text that rewrites its value.</summary>
     protected virtual string ShownValue => Value;
 

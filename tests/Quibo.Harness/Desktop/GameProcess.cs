@@ -46,8 +46,9 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Waits for the program to end by itself, and answers its exit code and what it wrote to the console.</summary>
-    public (int ExitCode, string Errors) WaitForExit() =>
-        _process.WaitForExit(Patience) ? (_process.ExitCode, _errors.Result.Trim()) : throw new TimeoutException("It is still running.");
+    public (int ExitCode, string Errors) WaitForExit() => _process.WaitForExit(Patience)
+        ? (_process.ExitCode, _errors.Result.Trim())
+        : throw new TimeoutException("It is still running.");
 
     /// <summary>Asks it to quit, as closing the window does.</summary>
     public (int ExitCode, string Errors) Quit()

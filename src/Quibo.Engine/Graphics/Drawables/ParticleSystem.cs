@@ -44,14 +44,14 @@ public sealed record ParticleEffect(IReadOnlyList<Sprite> Sprites, int Count)
 
     /// <summary>Turns a second about the particle's own long axis, as a scrap of paper makes.</summary>
     public Spread Flutter { get; init; }
-
-    /// <summary>The last share of its life, over which a particle fades.</summary>
-    public float FadeShare { get; init; } = 0.3f;
 }
 
 /// <summary>Plays a <see cref="ParticleEffect"/>, in the world or below a canvas.</summary>
 public sealed class ParticleSystem : Drawable
 {
+    /// <summary>The last share of its life, over which a particle fades.</summary>
+    private const float FadeShare = 0.3f;
+
     private Particle[] _particles = [];
     private float _time;
     private float _endTime;
@@ -60,7 +60,7 @@ public sealed class ParticleSystem : Drawable
 
     public bool PlaysOnEnable { get; set; }
 
-    public bool IsPlaying => _time < _endTime;
+    private bool IsPlaying => _time < _endTime;
 
     /// <summary>Starts the burst afresh, and those of the systems below this one.</summary>
     public void Play()
@@ -107,7 +107,7 @@ public sealed class ParticleSystem : Drawable
             var pose = Matrix4x4.CreateScale(scale, scale * MathF.Cos(particle.Flutter * age * MathF.Tau), 1)
                 * Matrix4x4.CreateRotationZ(float.DegreesToRadians(particle.Angle + particle.Spin * age));
             pose.Translation = (particle.Start + Travel(effect, particle.Velocity, age)).WithZ();
-            var color = particle.Color.WithAlpha(particle.Color.A * Maths.Clamp01((1 - spent) / effect.FadeShare));
+            var color = particle.Color.WithAlpha(particle.Color.A * Maths.Clamp01((1 - spent) / FadeShare));
             var area = Rect.Around(Vector2.Zero, particle.Sprite.Size);
             painter.DrawSprite(particle.Sprite, area, pose * Transform.LocalToWorld, color);
         }

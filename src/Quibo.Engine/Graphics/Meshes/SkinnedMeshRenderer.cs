@@ -22,14 +22,6 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     public Bounds LocalBounds { get; set; }
 
-    /// <summary>Hangs the mesh on bones as they stand now. The first becomes the root bone.</summary>
-    public void Bind(Transform[] bones, BoneWeight[] weights)
-    {
-        (Bones, RootBone) = (bones, bones[0]);
-        Skin = new Skin(Array.ConvertAll(bones, bone => Transform.LocalToWorld * bone.WorldToLocal), weights);
-        LocalBounds = Mesh?.Bounds.Transformed(Skin.BindPoses[0]) ?? default;
-    }
-
     /// <summary>Moves each bone's part of the mesh to another bone. A bone that has no replacement is dropped.</summary>
     public void ReplaceBones(Func<Transform, Transform?> replacementOf)
     {

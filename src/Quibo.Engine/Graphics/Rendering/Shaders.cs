@@ -9,9 +9,6 @@ public static class Shaders
     /// <summary>The texture times the vertex colour.</summary>
     public const string Default = "Sprite";
 
-    /// <summary>The default, shaded by a fixed light.</summary>
-    public const string Lit = "Lit";
-
     private static readonly Dictionary<string, int> Programs = [];
 
     public static bool Exists(string name) =>

@@ -22,9 +22,6 @@ public sealed partial class SvgSprite(string name, string document) : Sprite
     /// <summary>The first document costs half a second of compilation; this pays it, on whatever thread calls.</summary>
     public static void WarmUp() => new SvgSprite("warm-up", WarmUpDocument).Rasterise(8, 8);
 
-    /// <summary>Reads a file of the data folder; null when there is none.</summary>
-    public static SvgSprite? Read(string file) => Resources.ReadText(file) is { } text ? new SvgSprite(file, text) : null;
-
     private protected override void Paint(SKCanvas canvas)
     {
         using var svg = new SKSvg();

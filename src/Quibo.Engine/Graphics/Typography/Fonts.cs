@@ -7,7 +7,6 @@ namespace Quibo.Engine.Graphics;
 public enum FontWeight
 {
     Bold,
-    SemiBold,
     Medium,
 }
 

@@ -12,14 +12,12 @@ public sealed class RecyclingList : Component
     private readonly List<ListRow> _shown = [];
     private readonly List<ListRow> _spare = [];
     private Func<RecyclingList, int, ListRow?>? _fillRow;
-    private int _first, _end;
+    private int _count, _first, _end;
 
     public float RowHeight { get; set; }
 
     /// <summary>The kinds of row, by name.</summary>
     public Dictionary<string, Template> Templates { get; } = [];
-
-    public int Count { get; private set; }
 
     /// <summary>The rows that are filled now, in no particular order.</summary>
     public IReadOnlyList<ListRow> ShownRows => _shown;
@@ -29,7 +27,7 @@ public sealed class RecyclingList : Component
     /// <param name="fillRow">Answers the row for an index, having got it from <see cref="TakeRow"/>; null leaves a gap.</param>
     public void Init(int count, Func<RecyclingList, int, ListRow?> fillRow)
     {
-        (Count, _fillRow) = (count, fillRow);
+        (_count, _fillRow) = (count, fillRow);
         Area.Content.SizeDelta = Area.Content.SizeDelta with { Y = count * RowHeight };
         ShowRange(0, 0);
         ShowAtTop(0);
@@ -63,8 +61,8 @@ public sealed class RecyclingList : Component
 
     private void ShowRowsInView()
     {
-        var first = Math.Clamp((int)((Area.Offset - Lookahead) / RowHeight), 0, Count);
-        var end = Math.Clamp((int)((Area.Offset + RectTransform.Size.Y + Lookahead) / RowHeight) + 1, first, Count);
+        var first = Math.Clamp((int)((Area.Offset - Lookahead) / RowHeight), 0, _count);
+        var end = Math.Clamp((int)((Area.Offset + RectTransform.Size.Y + Lookahead) / RowHeight) + 1, first, _count);
         if ((first, end) != (_first, _end))
             ShowRange(first, end);
     }

@@ -26,7 +26,11 @@ internal static class Stage
     }
 
     public static MeshRenderer Look(Mesh mesh, Color color, Texture? texture = null) =>
-        new() { Mesh = mesh, Material = Material.Solid(color, texture) };
+        new() { Mesh = mesh, Material = Solid(color, texture) };
+
+    /// <summary>For a thing that hides what is behind it, lit from above and the left.</summary>
+    public static Material Solid(Color color, Texture? texture = null) =>
+        new("Lit") { Color = color, MainTexture = texture, TestsDepth = true, WritesDepth = true, CullsBackFaces = true };
 
     /// <summary>A visible box that stays where it is put.</summary>
     public static SceneObject Block(Vector3 center, Vector3 size, Color? color = null)

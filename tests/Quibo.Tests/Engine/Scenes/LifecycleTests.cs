@@ -163,5 +163,6 @@ public sealed class LifecycleTests : IDisposable
 
     private SceneObject Probed(string name) => Thing(name).With(new Probe(_notes));
 
-    private IEnumerable<string> NotesOf(string name) => _notes.Where(note => note.StartsWith(name + ".", StringComparison.Ordinal));
+    private IEnumerable<string> NotesOf(string name) =>
+        _notes.Where(note => note.StartsWith(name + ".", StringComparison.Ordinal));
 }

@@ -34,9 +34,10 @@ public sealed class TimingTests : IDisposable
     public void A_time_scale_of_zero_holds_all_but_what_is_unscaled()
     {
         Time.Scale = 0;
+        var end = Time.UnscaledNow + 0.95;
         _probe.CallAfter(1, Tick);
         _probe.StartRoutine(NoteAfter(Wait.Seconds(1), "scaled routine"));
-        _probe.StartRoutine(NoteAfter(Wait.UnscaledSeconds(1), "routine"));
+        _probe.StartRoutine(NoteAfter(Wait.Until(() => Time.UnscaledNow >= end), "routine"));
         Tween.After(1, () => _notes.Add("scaled tween"));
         Tween.After(1, () => _notes.Add("tween")).Unscaled();
 

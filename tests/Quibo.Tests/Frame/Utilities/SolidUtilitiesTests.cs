@@ -58,12 +58,14 @@ public sealed class SolidUtilitiesTests
     {
         using var game = Rendering();
         View(new(0, 0, -8));
-        var skin = new SkinnedMeshRenderer { Mesh = Solids.Quad(), Material = Material.Solid(Red) };
+        var skin = new SkinnedMeshRenderer { Mesh = Solids.Quad(), Material = Solid(Red) };
         var springs = new SpringSkeleton { DynamicRatio = 0 };
         var outfit = Node("outfit", default)
             .Holding(Node("coat", default, skin, springs), Node("tail", default), Node("arm", default));
         var (tail, arm) = (outfit.Child("tail").Transform, outfit.Child("arm").Transform);
-        skin.Bind([tail, arm], [new(0, Bone: 0), new(1, Bone: 0), new(2, Bone: 1), new(3, Bone: 1)]);
+        BoneWeight[] weights = [new(0, Bone: 0), new(1, Bone: 0), new(2, Bone: 1), new(3, Bone: 1)];
+        (skin.Bones, skin.RootBone, skin.LocalBounds) = ([tail, arm], tail, skin.Mesh.Bounds);
+        skin.Skin = new Skin([Matrix4x4.Identity, Matrix4x4.Identity], weights);
         springs.SpringBones = [new() { transform = arm, FixTransform = tail }];
         var hero = Node("hero", default).Holding(outfit, Node("arm", default)).Place();
         var ownArm = hero.Child("arm").Transform;

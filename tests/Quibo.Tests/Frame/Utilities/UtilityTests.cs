@@ -106,7 +106,8 @@ public sealed class UtilityTests
 
         Assert.Equal(30, InstantiatePrefab("Sample", game.Canvas).Transform.LocalPosition.X);
         var posed = InstantiatePrefab("Sample", Vector3.UnitX, Quaternion.Identity, parent).Transform;
-        Assert.InRange(Vector3.Distance(Vector3.UnitX, posed.Position) + Vector3.Distance(Vector3.UnitX, posed.Right), 0, 1e-5f);
+        Stage.AssertNear(Vector3.UnitX, posed.Position, within: 1e-5f);
+        Stage.AssertNear(Vector3.UnitX, posed.Rotation.Turn(Vector3.UnitX), within: 1e-5f);
 
         var dump = Common.InstantiateDump("Sample", game.Canvas, layerFollowParent: true);
         Assert.Equal((Vector3.Zero, "OK"), (dump.Transform.LocalPosition, dump.Child<Text>("@1017").Value));
