@@ -48,7 +48,7 @@ public sealed partial class CText : Text, IClickHandler, IHoverHandler
     public void OnHrefClick(string hrefName) => Links.Open(hrefName);
 
     /// <summary>Stops its links from opening. The component stays.</summary>
-    public new void Destroy() => onHrefClick -= OnHrefClick;
+    public void Destroy() => onHrefClick -= OnHrefClick;
 
     public void OnPointerClick(Pointer eventData)
     {
