@@ -2,6 +2,7 @@ using Quibo.Bench;
 
 (string Name, string Purpose, Func<int> Run)[] commands =
 [
+    ("speed", "start-up, frames, allocation, memory and idling, each beside its floor and its limit", SpeedReport.Run),
     ("slicer", "the line slicer against NetTopologySuite, at 100 to 1,600 vertices", SlicerBenchmarks.Run),
 ];
 

@@ -4,10 +4,7 @@ internal static class Program
 {
     private static int Main()
     {
-        // The first picture and the first text each cost a lot; pay for them while the window opens.
-        Task.Run(SvgSprite.WarmUp);
-        Task.Run(Fonts.WarmUp);
-
+        Game.WarmUp();
         try
         {
             Run(DesktopHost.LocateFiles());

@@ -6,6 +6,9 @@ namespace Quibo.Desktop;
 /// <summary>The game's window, with an OpenGL context that is current on the thread which made it.</summary>
 public sealed unsafe class SdlWindow : IDisplay, IDisposable
 {
+    /// <summary>Logged once, so that a log tells how long the start took.</summary>
+    public const string FirstFrameMessage = "The first frame is on the screen.";
+
     private const string Title = "Quibo";
 
     // Leaves room for the title bar and a margin.
@@ -16,6 +19,7 @@ public sealed unsafe class SdlWindow : IDisplay, IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly SDL_Cursor* _hand;
+    private bool _hasPresented;
 
     /// <param name="offscreenSize">Makes a surface of this size that needs no display, instead of a real window.</param>
     public SdlWindow((int Width, int Height)? offscreenSize = null)
@@ -58,7 +62,13 @@ public sealed unsafe class SdlWindow : IDisplay, IDisposable
 
     public void ShowHandCursor(bool show) => SDL_SetCursor(show ? _hand : SDL_GetDefaultCursor());
 
-    public void Present() => SDL_GL_SwapWindow(_window);
+    public void Present()
+    {
+        SDL_GL_SwapWindow(_window);
+        if (!_hasPresented)
+            Log.Info(FirstFrameMessage);
+        _hasPresented = true;
+    }
 
     public void Dispose()
     {

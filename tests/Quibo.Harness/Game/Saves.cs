@@ -52,5 +52,8 @@ public sealed class Save
     /// <summary>Sets the value of one level, chapter or skin.</summary>
     public Save With(string prefix, int number, int value) => With(GameData.Key(prefix, number), value);
 
-    internal void WriteTo(HeadlessHost host) => host.Files.Write(host.SavePath, JsonSerializer.SerializeToUtf8Bytes(_values));
+    /// <summary>What the save file holds.</summary>
+    public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(_values);
+
+    internal void WriteTo(HeadlessHost host) => host.Files.Write(host.SavePath, ToJson());
 }
