@@ -20,7 +20,7 @@ public static class Floor
 
         var program = gpu.CreateProgram(Shader("vert"), Shader("frag"));
         var texture = gpu.CreateTexture(width, height, pixels, repeats: false);
-        var call = new DrawCall(new DrawState(program, texture, Blend.Opaque), Matrix4x4.Identity, []);
+        var call = new DrawCall(new DrawState(program, texture, Blend.Opaque, IsFiltered: false), Matrix4x4.Identity, []);
         Vertex[] corners = [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)];
         gpu.SetTarget(0, new PixelRect(0, 0, width, height));
 

@@ -9,6 +9,7 @@ namespace Quibo.Desktop;
 public sealed class DesktopHost : IHost, IClock, INetwork, IShell, IDisposable
 {
     private const string FolderName = "Quibo";
+    private const int IconSize = 128;
     private const int PausedPollMilliseconds = 250;
     private const double ReachabilitySeconds = 2;
 
@@ -75,6 +76,13 @@ public sealed class DesktopHost : IHost, IClock, INetwork, IShell, IDisposable
         var saves = Path.Combine(userData, FolderName);
         return new DiskFiles(Path.Combine(AppContext.BaseDirectory, "data"), saves, Path.Combine(saves, "cache"));
     }
+
+    /// <summary>Gives the window its icon, once a worker has drawn it.</summary>
+    public void ShowIcon(Sprite icon) => Task.Run(() =>
+    {
+        var png = icon.RasteriseInSquare(IconSize).EncodePng();
+        MainThread.Post(() => _window.SetIcon(png));
+    });
 
     /// <summary>Sleeps off the rest of the frame; while paused, until something happens.</summary>
     public unsafe void WaitForNextFrame()

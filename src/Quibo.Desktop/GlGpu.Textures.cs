@@ -34,6 +34,16 @@ public sealed unsafe partial class GlGpu
         _gl.DeleteTexture((uint)texture);
     }
 
+    private uint NewUnfilteredSampler()
+    {
+        var sampler = _gl.GenSampler();
+        _gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)TextureMinFilter.Nearest);
+        _gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, (int)TextureMagFilter.Nearest);
+        _gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)TextureWrapMode.ClampToEdge);
+        _gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)TextureWrapMode.ClampToEdge);
+        return sampler;
+    }
+
     private void BindTexture(int unit, int texture)
     {
         _gl.ActiveTexture(TextureUnit.Texture0 + unit);

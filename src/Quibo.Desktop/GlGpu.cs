@@ -12,6 +12,7 @@ public sealed unsafe partial class GlGpu : IGpu
 
     private readonly GL _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     private readonly Dictionary<(int Program, string Name), int> _uniformLocations = [];
+    private readonly uint _unfiltered;
     private PixelRect _viewport;
 
     public GlGpu()
@@ -26,6 +27,7 @@ public sealed unsafe partial class GlGpu : IGpu
         _gl.FrontFace(FrontFaceDirection.CW);
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.Disable(EnableCap.Dither);
+        _unfiltered = NewUnfilteredSampler();
     }
 
     public int CreateProgram(string vertexSource, string fragmentSource)
@@ -61,6 +63,7 @@ public sealed unsafe partial class GlGpu : IGpu
         _gl.UseProgram((uint)state.Program);
         SetUniforms(call);
         BindTexture(unit: 0, state.Texture);
+        _gl.BindSampler(unit: 0, state.IsFiltered ? 0 : _unfiltered);
 
         SetScissor(state.Scissor);
         Switch(EnableCap.Blend, state.Blend != Blend.Opaque);

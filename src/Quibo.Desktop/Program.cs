@@ -30,6 +30,7 @@ internal static class Program
         Log.Written += entry => damage ??= entry.Fault as DataException;
 
         Game.Launch(host, Environment.GetEnvironmentVariable("QUIBO_SETTINGS"));
+        host.ShowIcon(Game.Icon);
         while (App.IsRunning && !signals.HasArrived && damage is null)
         {
             App.Step();

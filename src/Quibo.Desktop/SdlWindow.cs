@@ -31,8 +31,9 @@ public sealed unsafe class SdlWindow : IDisplay, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
-        const SDL_WindowFlags Flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        // It is hidden until its first frame, or it would stand black meanwhile.
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var (width, height) = offscreenSize ?? SizeForDisplay();
         _window = SDL_CreateWindow(Title, width, height, Flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
@@ -64,6 +65,8 @@ public sealed unsafe class SdlWindow : IDisplay, IDisposable
 
     public void Present()
     {
+        if (!_hasPresented)
+            SDL_ShowWindow(_window);
         SDL_GL_SwapWindow(_window);
         if (!_hasPresented)
             Log.Info(FirstFrameMessage);
@@ -75,6 +78,16 @@ public sealed unsafe class SdlWindow : IDisplay, IDisposable
         SDL_DestroyCursor(_hand);
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
+    }
+
+    internal void SetIcon(byte[] png)
+    {
+        fixed (byte* bytes = png)
+        {
+            var surface = SDL_LoadPNG_IO(SDL_IOFromConstMem((nint)bytes, (nuint)png.Length), closeio: true);
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     internal void ReadSize()

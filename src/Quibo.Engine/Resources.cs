@@ -18,6 +18,16 @@ public static class Resources
     public static void Register<T>(string path, Func<T> make)
         where T : class => RegisterFolder(path, rest => rest.Length == 0 ? make() : null);
 
+    /// <summary>Registers a slow resource that the first frame needs. A worker starts on it now, if there are frames to show.</summary>
+    public static void RegisterEarly<T>(string path, Func<T?> make)
+        where T : class
+    {
+        var resource = new Lazy<T?>(make);
+        RegisterFolder(path, rest => rest.Length == 0 ? resource.Value : null);
+        if (App.Host.Display.IsVisible)
+            Task.Run(() => resource.Value);
+    }
+
     /// <summary>Registers a template whose every instance is built by <paramref name="build"/>.</summary>
     public static void RegisterTemplate(string path, Func<SceneObject> build) => Register(path, () => new Template(build));
 

@@ -6,11 +6,15 @@ public static class Game
     /// <summary>Such as "1.0.0".</summary>
     public static string Version => typeof(Game).Assembly.GetName().Version!.ToString(fieldCount: 3);
 
+    /// <summary>The mascot, for the window and the task bar.</summary>
+    public static Sprite Icon => Art.Named("Icons/orange");
+
     /// <summary>Pays on other threads for what is slow only the first time. Best called before the window is opened.</summary>
     public static void WarmUp()
     {
         Task.Run(SvgSprite.WarmUp);
         Task.Run(Fonts.WarmUp);
+        Task.Run(Rehearsal.CutASquare);
     }
 
     /// <summary>Starts the engine on a host and asks for the launch scene, which the first frame then loads.</summary>

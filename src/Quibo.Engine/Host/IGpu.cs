@@ -49,6 +49,7 @@ public enum Blend
 
 /// <summary>What two batches must have in common to be drawn as one.</summary>
 /// <param name="CullsBackFaces">Front faces are wound clockwise.</param>
+/// <param name="IsFiltered">False takes the nearest texel, which a software renderer does a third faster.</param>
 public readonly record struct DrawState(
     int Program,
     int Texture,
@@ -57,7 +58,8 @@ public readonly record struct DrawState(
     PixelRect? Scissor = null,
     bool TestsDepth = false,
     bool WritesDepth = false,
-    bool CullsBackFaces = false);
+    bool CullsBackFaces = false,
+    bool IsFiltered = true);
 
 /// <summary>A shader parameter's GLSL type: float, vec4 or sampler2D.</summary>
 public enum UniformKind

@@ -107,7 +107,7 @@ public static class Scene
     {
         var roots = definition.BuildRoots().ToList();
         SceneObject.PlaceTogether(roots);
-        roots.ForEach(Renderer.Prepare);
+        Renderer.Prepare(roots);
     }
 
     private static IEnumerable<SceneObject> AllObjects() => RootList.SelectMany(root => root.SelfAndDescendants());

@@ -120,13 +120,19 @@ public sealed partial class SceneObject : IDestroyable
 
         // The whole tree takes its new state before any hook sees it.
         var components = new List<Component>();
-        foreach (var each in SelfAndDescendants().Where(each => each.IsActive != each.ShouldBeActive))
-        {
-            each.IsActive = each.ShouldBeActive;
-            components.AddRange(each._components);
-        }
-
+        TakeNewState(components);
         Routine.StopThoseOfInactiveObjects();
         components.ForEach(component => component.RefreshActivity());
+    }
+
+    private void TakeNewState(List<Component> affected)
+    {
+        if (IsActive == ShouldBeActive)
+            return;
+
+        IsActive = ShouldBeActive;
+        affected.AddRange(_components);
+        foreach (var child in _children)
+            child.TakeNewState(affected);
     }
 }

@@ -53,4 +53,11 @@ public class Text : Graphic
     protected virtual void OnPopulateMesh(TextLayout toFill, Rect block) { }
 
     protected internal override void Draw(Painter painter) => Current.Draw(painter, Transform.LocalToWorld, Color);
+
+    // Hidden text would be released, or changed, before it is shown.
+    protected internal override void Prepare()
+    {
+        if (IsActive)
+            Current.Prepare(Color);
+    }
 }

@@ -128,16 +128,19 @@ public sealed class ParticleSystem : Drawable
         if (Effect is not { } effect)
             return;
 
-        _particles = [.. Enumerable.Range(0, effect.Count).Select(_ => NewParticle(effect))];
+        // Particles of one sprite are kept together, so that each sprite is one batch.
+        Array.Resize(ref _particles, effect.Count);
+        for (var i = 0; i < effect.Count; i++)
+            _particles[i] = NewParticle(effect, effect.Sprites[i * effect.Sprites.Count / effect.Count]);
         (_time, _endTime) = (0, effect.Birth.Max + effect.Lifetime.Max);
     }
 
-    private static Particle NewParticle(ParticleEffect effect)
+    private static Particle NewParticle(ParticleEffect effect, Sprite sprite)
     {
         var random = App.Host.Random;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(effect.Direction.Draw()));
         return new Particle(
-            effect.Sprites[random.Next(effect.Sprites.Count)],
+            sprite,
             effect.Colors[random.Next(effect.Colors.Count)],
             effect.Birth.Draw(),
             effect.Lifetime.Draw(),

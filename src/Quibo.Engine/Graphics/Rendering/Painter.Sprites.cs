@@ -23,14 +23,15 @@ public sealed partial class Painter
             return;
 
         int handle;
+        var isFiltered = texture is not null;
         if (texture is Sprite sprite)
         {
             var raster = Rasters.Of(sprite, area.Size);
             handle = raster.Handle;
             if (handle == 0)
                 return;
-            if (toWorld is { M11: > 0, M22: > 0, M12: 0, M21: 0 })
-                area = OnPixelGrid(area, pixels, raster.PixelSize);
+            if (toWorld is { M11: > 0, M22: > 0, M12: 0, M21: 0 } && OnPixelGrid(area, pixels, raster.PixelSize) is { } snapped)
+                (area, isFiltered) = (snapped, false);
         }
         else
         {
@@ -40,7 +41,7 @@ public sealed partial class Painter
         // Under software rendering, blending a full-screen backdrop costs as much as drawing it.
         var isOpaque = color.A * Alpha >= 1 && texture is null or Sprite { IsOpaque: true };
         var blend = isOpaque ? Blend.Opaque : Blend.Alpha;
-        var first = Use(new DrawState(Shaders.ProgramOf(Shaders.Default), handle, blend, Scissor: Clip));
+        var first = Use(new DrawState(Shaders.ProgramOf(Shaders.Default), handle, blend, Scissor: Clip, IsFiltered: isFiltered));
         var (shown, packed) = (part ?? Whole, Faded(color));
         foreach (var corner in Corners)
         {
@@ -51,12 +52,12 @@ public sealed partial class Painter
         AddIndices(first, first + 1, first + 2, first, first + 2, first + 3);
     }
 
-    // Art shown at the size for which it was rasterised is sharpest with each texel on a pixel.
-    private static Rect OnPixelGrid(Rect area, Rect pixels, Vector2 textureSize)
+    // Art shown at the size for which it was rasterised is sharpest with each texel on a pixel. Null for other art.
+    private static Rect? OnPixelGrid(Rect area, Rect pixels, Vector2 textureSize)
     {
         var mismatch = Vector2.Abs(pixels.Size - textureSize);
         if (mismatch.X > SnapTolerance || mismatch.Y > SnapTolerance)
-            return area;
+            return null;
 
         var unitsPerPixel = area.Size / pixels.Size;
         var corner = Vector2.Round(pixels.Center - textureSize / 2 + new Vector2(0.01f));

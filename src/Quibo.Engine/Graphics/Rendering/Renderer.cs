@@ -56,10 +56,14 @@ public static class Renderer
             SetView(interrupted, interrupted.Target);
     }
 
-    /// <summary>Starts rasterising the art of a tree, its hidden parts too, so that showing it later costs no frame.</summary>
-    public static void Prepare(SceneObject root)
+    /// <summary>Starts rasterising the art of some trees, their hidden parts last, so that showing it costs no frame.</summary>
+    public static void Prepare(params IEnumerable<SceneObject> roots)
     {
-        foreach (var drawable in root.GetAllBelow<Drawable>(includeInactive: true).OrderBy(each => !each.IsActive))
+        if (!App.Host.Display.IsVisible)
+            return;
+
+        var drawables = roots.SelectMany(root => root.GetAllBelow<Drawable>(includeInactive: true)).ToList();
+        foreach (var drawable in drawables.Where(each => each.IsActive).Concat(drawables.Where(each => !each.IsActive)))
             drawable.Prepare();
     }
 
@@ -70,7 +74,7 @@ public static class Renderer
     {
         DrawScreen();
         App.Host.Display.Present();
-        Rasters.ReleaseUnused();
+        Rasters.EndFrame();
     }
 
     private static void DrawScreen()

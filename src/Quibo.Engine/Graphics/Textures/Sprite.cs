@@ -29,6 +29,15 @@ public abstract class Sprite : Texture
         Paint(canvas);
     });
 
+    /// <summary>The art in its own proportions, in the middle of a square bitmap.</summary>
+    public Bitmap RasteriseInSquare(int side) => Bitmap.Paint(side, side, canvas =>
+    {
+        var longest = Math.Max(Size.X, Size.Y);
+        canvas.Scale(side / longest);
+        canvas.Translate((longest - Size.X) / 2, (longest - Size.Y) / 2);
+        Paint(canvas);
+    });
+
     internal void PaintOn(SKCanvas canvas) => Paint(canvas);
 
     public override Bitmap Read() => Rasterise((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));

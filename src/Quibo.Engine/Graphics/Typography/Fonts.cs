@@ -14,15 +14,36 @@ public enum FontWeight
 public static class Fonts
 {
     private const string PackageResource = "Inter.dll";
+    private const float MeasuringSize = 64;
 
     private static readonly Lazy<Dictionary<FontWeight, SKTypeface>> Latin = new(ReadLatinFaces);
     private static readonly Dictionary<FontWeight, List<SKTypeface>> Fallbacks = [];
+    private static readonly Dictionary<(Rune, FontWeight), (SKTypeface, float)> Measured = [];
 
     /// <summary>Unpacks the built-in font on whatever thread calls, ahead of the first text.</summary>
     public static void WarmUp() => _ = Latin.Value;
 
-    /// <summary>The face that draws a character. With no font that has it, the Latin face draws its empty box.</summary>
-    internal static SKTypeface FaceFor(Rune character, FontWeight weight)
+    /// <summary>The face that draws a character, and the character's advance as a share of the font size.</summary>
+    internal static (SKTypeface Face, float Advance) Measure(Rune character, FontWeight weight)
+    {
+        if (Measured.TryGetValue((character, weight), out var known))
+            return known;
+
+        var face = FaceFor(character, weight);
+        using var font = NewFont(face, MeasuringSize);
+        return Measured[(character, weight)] = (face, font.MeasureText(character.ToString()) / MeasuringSize);
+    }
+
+    internal static SKFont NewFont(SKTypeface face, float size) => new(face, size)
+    {
+        Edging = SKFontEdging.Antialias,
+        Hinting = SKFontHinting.None,
+        Subpixel = true,
+        LinearMetrics = true,
+    };
+
+    // With no font that has the character, the Latin face draws its empty box.
+    private static SKTypeface FaceFor(Rune character, FontWeight weight)
     {
         var latin = Latin.Value[weight];
         if (character.IsAscii || Has(latin, character))
@@ -41,14 +62,6 @@ public static class Fonts
         known.Add(found);
         return found;
     }
-
-    internal static SKFont NewFont(SKTypeface face, float size) => new(face, size)
-    {
-        Edging = SKFontEdging.Antialias,
-        Hinting = SKFontHinting.None,
-        Subpixel = true,
-        LinearMetrics = true,
-    };
 
     private static bool Has(SKTypeface face, Rune character)
     {

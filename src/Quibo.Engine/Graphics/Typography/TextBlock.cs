@@ -24,13 +24,22 @@ internal sealed class TextBlock
 
     public void Draw(Painter painter, in Matrix4x4 toWorld, Color color)
     {
-        if (_setFor.Value.Length == 0)
-            return;
+        if (SpriteIn(color) is { } sprite)
+            painter.DrawSprite(sprite, Bounds.Grow(sprite.Margin), toWorld, Color.White.WithAlpha(color.A));
+    }
 
+    public void Prepare(Color color)
+    {
+        if (SpriteIn(color) is { } sprite)
+            sprite.Prepare(Bounds.Grow(sprite.Margin).Size);
+    }
+
+    private TextSprite? SpriteIn(Color color)
+    {
         // The hue is part of the texture, as markup and shadows have their own; the alpha is not, so fading is free.
         var hue = color.WithAlpha(1);
-        if (_sprite?.Color != hue)
+        if (_setFor.Value.Length > 0 && _sprite?.Color != hue)
             _sprite = new TextSprite(Layout, hue) { IsTransient = true };
-        painter.DrawSprite(_sprite, Bounds.Grow(_sprite.Margin), toWorld, Color.White.WithAlpha(color.A));
+        return _sprite;
     }
 }

@@ -57,9 +57,8 @@ public sealed class TextLayout
     private Glyph Measure(Markup.Marked marked)
     {
         var (character, index, color, width) = marked;
-        var face = Fonts.FaceFor(character, Style.Weight);
-        using var font = Fonts.NewFont(face, Style.Size);
-        return new Glyph(character, index, color, face, (width ?? font.MeasureText(character.ToString())) / Style.Size);
+        var (face, advance) = Fonts.Measure(character, Style.Weight);
+        return new Glyph(character, index, color, face, width / Style.Size ?? advance);
     }
 
     private float AdvanceOf(Glyph glyph) => glyph.Advance * FontSize + Style.LetterSpacing;

@@ -15,14 +15,15 @@ internal static class CuttingContent
         // A cap shows the right half, from its tip inwards, so the disc is centred on the seam where the texture repeats.
         Resources.Register<Texture>("Textures/LineEndTexture", () => EdgeDistances(at => float.Hypot(1 - Math.Abs(at.X), at.Y)));
         Resources.Register("Material/TextureMat", () => new Material());
-        Resources.Register("Material/saomiao", () => new Material("Scan"));
+        Resources.Register(SpriteMesh2D.ScanMaterial, () => new Material("Scan"));
         Resources.Register("Material/GraySprite", () => new Material("Gray"));
-        Resources.RegisterTemplate("Particles/daoguang/daoguang", KnifeFlash);
+        Resources.RegisterTemplate(CutController.KnifeTemplate, KnifeFlash);
     }
 
     public static SceneObject SlicingController() =>
         Thing("SlicingController", Thing("SliceableObjects"), Thing("ScanObjects").Into(InFront), Thing("SplineRoot"))
             .With(new PicturePreloader())
+            .With(new Rehearsal())
             .With(new CutController
             {
                 lineWidth = 0.58f,

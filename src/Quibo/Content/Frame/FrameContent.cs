@@ -5,13 +5,18 @@ namespace Quibo.Content;
 /// <summary>What the game's frame needs: the launch scene, the sounds and the message dialog.</summary>
 internal static class FrameContent
 {
+    private const string Music = "bg";
+
     public static void Register()
     {
-        Resources.RegisterFolder(YXSound2D.audioClipPathPrefix, name => AudioClip.Read(name, $"audio/{name}.wav"));
+        Resources.RegisterFolder(YXSound2D.audioClipPathPrefix, Clip);
+        Resources.RegisterEarly(YXSound2D.audioClipPathPrefix + Music, () => Clip(Music));
         Resources.RegisterTemplate(MessageDialog.TemplatePath, MessageCard);
     }
 
     public static IEnumerable<SceneObject> LaunchScene() => [Thing("Application").With(new ApplicationScene())];
+
+    private static AudioClip? Clip(string name) => AudioClip.Read(name, $"audio/{name}.wav");
 
     private static SceneObject MessageCard() => Dialog<MessageDialog>(dialog =>
     [

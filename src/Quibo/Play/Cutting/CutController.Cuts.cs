@@ -54,7 +54,7 @@ public sealed partial class CutController
     public SceneObject PlayCutSkeletonAni(Vector3 startPosWorld, Vector3 endPosWorld)
     {
         var run = endPosWorld - startPosWorld;
-        var effect = YXUtils.InstantiatePrefab("Particles/daoguang/daoguang", Owner);
+        var effect = YXUtils.InstantiatePrefab(KnifeTemplate, Owner);
         effect.Transform.Position = ((startPosWorld + endPosWorld) / 2) with { Z = KnifeDepth };
         effect.Transform.LocalAngle = run.X == 0 ? 90 : float.RadiansToDegrees(MathF.Atan(run.Y / run.X));
         effect.Add<DestoryDelay>();

@@ -4,6 +4,7 @@ namespace Quibo.Play;
 public sealed partial class CutController : Component
 {
     public const string PictureFolder = "LevelSpritePrefab/";
+    public const string KnifeTemplate = "Particles/daoguang/daoguang";
 
     private const string SkinFolder = "UI/SkinIcon/";
     private const int DefaultSkin = 1;
@@ -40,6 +41,7 @@ public sealed partial class CutController : Component
     public void Init(bool isClearHelpLine, bool skipBlackScreen)
     {
         pointMat.MainTexture = SkinImage(GameData.GetCurrentSkinId()) ?? SkinImage(DefaultSkin);
+        (pointMat.MainTexture as Sprite)?.Prepare();
         DropPendingSteps();
         DropStroke();
         (levelStar, _playerSliceCount, _currentNumberOfPieces, _rotateAngle) = (0, 0, 1, 0);

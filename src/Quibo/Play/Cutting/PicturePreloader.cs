@@ -6,19 +6,12 @@ public sealed class PicturePreloader : Component
     private string? _level;
     private Sprite[] _upcoming = [];
 
-    protected override void OnFirstFrame()
-    {
-        // The first triangulation is slow only because its code has yet to be compiled.
-        if (App.Host.Display.IsVisible)
-            Task.Run(() => PolygonTriangulator2D.Triangulate(Polygon.Create(Polygon.PolygonType.Hexagon), Vector2.One));
-    }
-
     protected override void OnFrame()
     {
         if (_level != GameManager.CurrentLevel)
         {
             _level = GameManager.CurrentLevel;
-            int[] likely = [GameData.GetMaxPlayableLevel(), GameManager.LevelNumber + 1];
+            int[] likely = [GameManager.LevelNumber, GameManager.LevelNumber + 1, GameData.GetMaxPlayableLevel()];
             _upcoming = [.. likely.Select(PictureOf).OfType<Sprite>()];
         }
 
@@ -28,6 +21,6 @@ public sealed class PicturePreloader : Component
     }
 
     private static Sprite? PictureOf(int level) => Levels.RowInPlay(Levels.KeyOf(level)) is { } row
-        ? Resources.Load<Template>(CutController.PictureFolder + row.SpritePath)?.Draft().Get<SpriteRenderer>()?.Sprite
+        ? Resources.Load<Sprite>(CutController.PictureFolder + row.SpritePath)
         : null;
 }

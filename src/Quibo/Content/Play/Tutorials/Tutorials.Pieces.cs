@@ -54,7 +54,7 @@ internal static partial class Tutorials
     private static MeshRenderer ScanOf(Sprite picture)
     {
         Vector2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
-        var material = Resources.Require<Material>("Material/saomiao").Copy();
+        var material = Resources.Require<Material>(SpriteMesh2D.ScanMaterial).Copy();
         material.MainTexture = picture;
         var square = new Mesh
         {

@@ -3,6 +3,8 @@ namespace Quibo.Play.Geometry;
 /// <summary>Replaces its object's sprite by a textured mesh in the shape of the collider, and plays its effects.</summary>
 public sealed class SpriteMesh2D : Component
 {
+    public const string ScanMaterial = "Material/saomiao";
+
     /// <summary>Seconds in which the scan crosses the whole picture.</summary>
     private const float ScanTime = 0.74f;
     private const float ScanEndSoundDelay = 0.64f;
@@ -33,7 +35,7 @@ public sealed class SpriteMesh2D : Component
         if (!copy.IsAlive())
             yield break;
 
-        var scan = copy.GetOrAdd<MeshRenderer>().Material = TexturedMaterial("Material/saomiao");
+        var scan = copy.GetOrAdd<MeshRenderer>().Material = TexturedMaterial(ScanMaterial);
         scan?.SetFloat("_jiaodu", 360 - angle);
         copy.Add<UvMove>().SetRunningTime(Math.Max(percent, 0) * ScanTime);
         Common.PlaySoundEffect("SFX:scan");
