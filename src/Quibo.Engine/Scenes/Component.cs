@@ -43,7 +43,7 @@ public abstract class Component : IDestroyable
         _isBeingDestroyed = true;
         RefreshActivity();
         if (_isCreated)
-            Log.Guard(OnDestroy);
+            Log.Guard(this, static self => self.OnDestroy());
         IsDestroyed = true;
         Owner.Remove(this);
     }
@@ -70,7 +70,7 @@ public abstract class Component : IDestroyable
             return;
 
         _isCreated = true;
-        Log.Guard(OnCreate);
+        Log.Guard(this, static self => self.OnCreate());
     }
 
     internal void RefreshActivity()
@@ -81,7 +81,7 @@ public abstract class Component : IDestroyable
 
         IsActive = shouldBeActive;
         Lifecycle.Track(this);
-        Log.Guard(IsActive ? OnEnable : OnDisable);
+        Log.Guard<Component>(this, IsActive ? static self => self.OnEnable() : static self => self.OnDisable());
     }
 
     /// <summary>Once, when the object is placed, whether or not it is active.</summary>

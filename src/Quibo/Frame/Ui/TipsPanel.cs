@@ -48,8 +48,14 @@ public sealed class TipsPanel : Singleton<TipsPanel>
         part?.Color = part.Color.WithAlpha(1);
     }
 
-    private static void FadeOut(Graphic? part, string id) =>
-        part?.FadeTo(0, FadeTime).Ease(Ease.Linear).Id(id).SurviveKillAll().OnComplete(() => part.Owner.SetActive(false));
+    private static void FadeOut(Graphic? part, string id)
+    {
+        if (part is { Owner.IsActiveSelf: true })
+            FadeAndHide(part, id);
+    }
+
+    private static void FadeAndHide(Graphic part, string id) =>
+        part.FadeTo(0, FadeTime).Ease(Ease.Linear).Id(id).SurviveKillAll().OnComplete(() => part.Owner.SetActive(false));
 
     private void StopFading()
     {

@@ -59,6 +59,7 @@ public sealed partial class CutController : Component
         }
 
         (_allowedSliceCount, _targetNumberOfPieces) = (config.TotalCutCount, config.TargetNumberOfPieces);
+        Resources.Load<Sprite>(PictureFolder + config.SpritePath)?.Prepare();
         StartRoutine(DelayInit());
     }
 

@@ -11,7 +11,7 @@ public sealed class PicturePreloader : Component
         if (_level != GameManager.CurrentLevel)
         {
             _level = GameManager.CurrentLevel;
-            int[] likely = [GameManager.LevelNumber, GameManager.LevelNumber + 1, GameData.GetMaxPlayableLevel()];
+            int[] likely = [GameData.GetMaxPlayableLevel(), GameManager.LevelNumber + 1];
             _upcoming = [.. likely.Select(PictureOf).OfType<Sprite>()];
         }
 
