@@ -10,7 +10,7 @@ internal static class Rasters
     private const int PixelsToAFrame = 250_000;
 
     private static readonly Dictionary<(Sprite, Vector2), Raster> All = [];
-    private static readonly List<int> Discarded = [];
+    private static readonly List<int> Discarded = new(capacity: 256);
     private static bool _mustNotDelay;
     private static int _pixelsUploaded;
 
