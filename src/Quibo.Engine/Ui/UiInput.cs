@@ -12,6 +12,10 @@ public static class UiInput
     /// <summary>What the latest press landed on; null after a press on empty space.</summary>
     public static SceneObject? Selected { get; private set; }
 
+    /// <summary>Whether something takes input from one side of the screen to the other, as the scrim of a dialog does.</summary>
+    public static bool IsScreenCovered =>
+        ObjectAt(new Vector2(1, Screen.Height / 2f)) is not null && ObjectAt(new Vector2(Screen.Width - 1, Screen.Height / 2f)) is not null;
+
     /// <summary>The frontmost object at a screen point that handles or blocks input. Widgets lie before canvases.</summary>
     public static SceneObject? ObjectAt(Vector2 screenPoint)
     {

@@ -38,6 +38,9 @@ public sealed partial class HeadlessGame
 
     public void Release(Vector2 point, int finger = 0) => Send(HostEventKind.FingerUp, point, finger);
 
+    /// <summary>The system takes the finger away.</summary>
+    public void Cancel(int finger = 0) => Host.Send(new HostEvent(HostEventKind.FingerCancel, finger));
+
     public void Hover(Vector2 point) => Send(HostEventKind.Hover, point, finger: 0);
 
     public void Scroll(Vector2 point, float notches)

@@ -24,6 +24,9 @@ public sealed partial class HeadlessGame : IDisposable
         Boot();
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public HeadlessHost Host { get; }
 
     /// <summary>Everything logged so far, over restarts too.</summary>
@@ -52,8 +55,7 @@ public sealed partial class HeadlessGame : IDisposable
         for (; frames > 0; frames--)
         {
             Host.Pass(1.0 / App.TargetFrameRate);
-            App.Step();
-            ThrowFaults();
+            RunFrame();
         }
     }
 
@@ -77,8 +79,7 @@ public sealed partial class HeadlessGame : IDisposable
         {
             if (waited.Elapsed > LongestRealWait)
                 throw new TimeoutException("What the test waited for did not happen.");
-            App.Step();
-            ThrowFaults();
+            RunFrame();
         }
     }
 
@@ -108,6 +109,13 @@ public sealed partial class HeadlessGame : IDisposable
         if (_isEmpty)
             Scene.Load("Empty", new SceneDefinition(() => [Kit.MainCamera(), Kit.Overlay("Canvas")]));
         Step();
+    }
+
+    private void RunFrame()
+    {
+        App.Step();
+        ThrowFaults();
+        Stepped?.Invoke();
     }
 
     private void Record(LogEntry entry)

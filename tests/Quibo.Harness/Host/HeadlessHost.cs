@@ -47,6 +47,8 @@ public sealed class HeadlessHost : IHost, IDisplay, IEventSource, IClock, INetwo
     /// <summary>The addresses that the game asked the system to open.</summary>
     public List<Uri> Opened { get; } = [];
 
+    public int EventsSent { get; private set; }
+
     public string? Clipboard { get; private set; }
 
     public IGpu Gpu => _gpu ??= Renders ? OpenSurface() : new RecordingGpu();
@@ -68,7 +70,11 @@ public sealed class HeadlessHost : IHost, IDisplay, IEventSource, IClock, INetwo
 
     IShell IHost.Shell => this;
 
-    public void Send(HostEvent next) => _events.Enqueue(next);
+    public void Send(HostEvent next)
+    {
+        _events.Enqueue(next);
+        EventsSent++;
+    }
 
     /// <summary>Moves both clocks on, without running a frame.</summary>
     public void Pass(double seconds) => (Elapsed, Now) = (Elapsed + seconds, Now.AddSeconds(seconds));

@@ -40,7 +40,9 @@ public sealed partial class CutController
     private void ReadInput()
     {
         _isEnableClick &= HasCutsLeft;
-        if (_isEnableClick && !IsMenuShown)
+
+        // Two fingers do not ask what they came down on, and an advert may come up in the middle of a stroke.
+        if (_isEnableClick && !IsMenuShown && !(Touches.Current.Count > 0 && UiInput.IsScreenCovered))
             UpdateLinear();
         else
             DropStroke();

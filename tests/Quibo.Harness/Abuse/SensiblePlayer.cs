@@ -1,0 +1,49 @@
+namespace Quibo.Harness;
+
+/// <summary>A player who wants to get on: closes what is in the way, presses what leads forward, and cuts well.</summary>
+public static class SensiblePlayer
+{
+    private const double ThinkingSeconds = 0.3;
+    private const double PatienceSeconds = 120;
+
+    /// <summary>The names of the buttons that lead forward, the most pressing first.</summary>
+    private static readonly string[] WaysOn =
+        ["BtnOk", "BtnClose", "BtnLater", "BtnAccept", "collectButton", "BtnNextLevel", "BtnStart"];
+
+    /// <summary>Plays on from wherever the game stands, until a play that was still open has been passed.</summary>
+    public static void PassALevel(this HeadlessGame game)
+    {
+        var hasPlayed = false;
+        game.PlaySensiblyUntil(() =>
+        {
+            hasPlayed |= Sight.HasCutsLeft;
+            return hasPlayed && GameManager.IsFinishLevel && GameManager.IsPassLevel;
+        });
+    }
+
+    /// <exception cref="TimeoutException">The player is stuck.</exception>
+    public static void PlaySensiblyUntil(this HeadlessGame game, Func<bool> goal)
+    {
+        for (var end = game.Host.Elapsed + PatienceSeconds; !goal(); game.Advance(ThinkingSeconds))
+        {
+            if (game.Host.Elapsed > end)
+                throw new TimeoutException($"Stuck at {GameManager.CurrentLevel}, with {string.Join(", ", Sight.ButtonsInReach)} in reach.");
+
+            if (WayOn() is { } button)
+                game.Tap(button);
+            else if (Sight.HasCutsLeft && !Sight.Modals.Any())
+                game.Drag(Sight.NextIdealCut.Start, Sight.NextIdealCut.End);
+            else if (Sight.Modals.Any())
+                Thread.Yield();
+        }
+    }
+
+    internal static SceneObject? WayOn()
+    {
+        var buttons = Sight.ButtonsInReach;
+        return WaysOn.Select(name => buttons.Find(button => button.Name == name)).FirstOrDefault(button => button is not null)
+            ?? buttons.FindLast(button => button.GetAbove<LevelItem>() is { levelBadge.Owner.IsActive: true })
+            ?? buttons.Find(button => button.Name == "BtnBack" && button.GetAbove<LevelPanel>() is not null)
+            ?? buttons.Find(button => button.Get<ClickArea>() is not null);
+    }
+}
