@@ -9,6 +9,8 @@ public class Sheet : Component
     public const string OpenClip = "Open";
     public const string CloseClip = "Close";
 
+    private Task _reporting = Task.CompletedTask;
+
     protected bool IsClosing { get; private set; }
 
     /// <summary>Puts up the template "UI/Prefab/" + <paramref name="name"/>.</summary>
@@ -32,12 +34,15 @@ public class Sheet : Component
     /// <summary>Runs once the sheet has faded. It goes on blocking input until the task has ended.</summary>
     protected virtual Task OnClosed() => Task.CompletedTask;
 
+    // No worker may outlive the game that it reports to.
+    protected override void OnDisable() => _reporting.Wait();
+
     private IEnumerable<Wait> Leave()
     {
         var animator = Owner.Require<Animator>();
         animator.Play(CloseClip);
         yield return Wait.Until(() => animator.Playing is null);
-        yield return Wait.For(OnClosed());
+        yield return Wait.For(_reporting = OnClosed());
         Owner.Destroy();
     }
 }

@@ -12,7 +12,11 @@ internal sealed class Referee(Tally tally)
         var (last, now) = (_last, _last = Moment.Now());
         tally.Add("frames");
         foreach (var modal in now.Modals.Except(last.Modals))
+        {
             tally.Add("opened: " + modal.Name);
+            Require(now.Modals.Count(other => other.Name == modal.Name) == 1, $"{modal.Name} is open twice.");
+        }
+
         if (now.ShowsHint && !last.ShowsHint)
             tally.Add("hints shown");
 

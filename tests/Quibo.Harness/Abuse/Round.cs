@@ -58,7 +58,8 @@ public static class Round
             tally.Add("levels passed after a spell");
         }
 
-        if (game.Errors.FirstOrDefault() is { } error)
+        // The game's clock runs far faster than the server's, so requests do time out.
+        if (game.Errors.FirstOrDefault(line => !line.EndsWith("Request timeout", StringComparison.Ordinal)) is { } error)
             throw new InvalidOperationException("The log holds an error: " + error);
 
         void Restart()

@@ -14,8 +14,11 @@ public sealed class GameProcess : IDisposable
     private readonly string _folder;
 
     public GameProcess(VirtualDisplay? display, string dataHome, params (string Name, string Value)[] environment)
+        : this(AppContext.BaseDirectory, display, dataHome, environment) { }
+
+    public GameProcess(string installation, VirtualDisplay? display, string dataHome, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Quibo")) { RedirectStandardError = true };
+        var start = new ProcessStartInfo(Path.Combine(installation, "Quibo")) { RedirectStandardError = true };
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("XDG_RUNTIME_DIR");
         start.Environment["DISPLAY"] = display?.Name;
@@ -58,10 +61,15 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Kills it without warning, if it still runs.</summary>
-    public void Dispose()
+    public void Kill()
     {
         _process.Kill();
         _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         _process.Dispose();
     }
 

@@ -55,5 +55,12 @@ public sealed class Save
     /// <summary>What the save file holds.</summary>
     public byte[] ToJson() => JsonSerializer.SerializeToUtf8Bytes(_values);
 
+    /// <summary>Puts the save where a <see cref="GameProcess"/> with this data home finds it.</summary>
+    public void WriteTo(string dataHome)
+    {
+        using var host = HeadlessHost.At(dataHome);
+        WriteTo(host);
+    }
+
     internal void WriteTo(HeadlessHost host) => host.Files.Write(host.SavePath, ToJson());
 }

@@ -70,6 +70,14 @@ public sealed class HeadlessHost : IHost, IDisplay, IEventSource, IClock, INetwo
 
     IShell IHost.Shell => this;
 
+    /// <summary>A host that keeps its save where a <see cref="GameProcess"/> with this data home does.</summary>
+    public static HeadlessHost At(string dataHome)
+    {
+        var host = new HeadlessHost();
+        host.Files = (DiskFiles)host.Files with { SaveFolder = Path.Combine(dataHome, "Quibo") };
+        return host;
+    }
+
     public void Send(HostEvent next)
     {
         _events.Enqueue(next);

@@ -1,6 +1,5 @@
 using Quibo.Baker;
 using Quibo.Tests.Play.Cutting;
-using Quibo.Tests.Play.Geometry;
 
 namespace Quibo.Tests.Baker;
 
@@ -20,28 +19,26 @@ public class BakedLevelsTests
         Assert.Equal(pictures.Order(), _main.Concat(_variant).Select(row => row.SpritePath).Distinct().Order());
     }
 
+    [Fact]
+    public void EveryPictureIsBakedAsItIsNow() =>
+        Assert.All(_main.Concat(_variant).Select(row => row.SpritePath).Distinct(), picture => Assert.True(
+            Picture.Read(Workspace, picture).Hash == OutlineOf(picture).PictureHash,
+            $"{picture} has changed since the last bake (see docs/levels.md)."));
+
+    // The playthrough crowns every other level, but in a tutorial level it has the hint's bonus.
     [Theory]
-    [InlineData("a")]
-    [InlineData("d")]
-    public void EveryLevelIsBakedAsItIsNowAndCrownedAlongItsHint(string group)
+    [InlineData("a", 25)]
+    [InlineData("d", 300)]
+    public void LevelsAreCrownedAlongTheirHintWithoutItsBonus(string group, int lastLevel)
     {
         using var game = OpenLevel.At(OpenLevel.OneCut, group: group);
-        Assert.All(Enumerable.Range(1, Levels.Count), level =>
+
+        Assert.All(Enumerable.Range(1, lastLevel), level =>
         {
             GameManager.CurrentLevel = Levels.KeyOf(level);
-            var picture = Levels.RowInPlay(GameManager.CurrentLevel)!.SpritePath;
-            var isBaked = Picture.Read(Workspace, picture).Hash == OutlineOf(picture).PictureHash;
-            Assert.True(isBaked, $"{picture} has changed since the last bake (see docs/levels.md).");
-
             game.Cutter.Init(isClearHelpLine: true, skipBlackScreen: false);
             game.Step();
-            var wholeArea = game.Shapes()[0].GetArea();
-            game.DragAlongHint();
-            game.Step(2);
-
-            Assert.Equal(Grade.Crown, game.Cutter.levelStar);
-            var meshes = game.Cutter.Pieces.Select(piece => piece.Require<MeshRenderer>().Mesh!);
-            Assert.Equal(wholeArea, meshes.Sum(MeshTests.AreaOf), 0.002);
+            game.AssertCrownAlongHint();
         });
     }
 

@@ -26,4 +26,62 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal((1, "Quibo: The game is already running."), second.WaitForExit());
         Assert.Equal((0, ""), first.Quit());
     }
+
+    [LinuxFact]
+    public void A_German_with_a_mouse_and_no_sound_card_plays_from_the_title_to_a_stored_crown()
+    {
+        const int Level = 2;
+        var player = new MousePlayer(Level);
+        Saves.AtLevel(Level).WriteTo(_home);
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, _home, ("LC_ALL", "de_DE.UTF-8"), ("SDL_AUDIO_DRIVER", "none"));
+
+        player.PassLevel(game, display);
+        game.WaitUntil(() => game.Save.Contains($"\"{GameData.Key(GameData.KEY_SINGLELEVEL_CROWNCOUNT, Level)}\": 1"));
+
+        Assert.Equal((0, ""), game.Quit());
+        Assert.Contains("There is no sound device", game.Log);
+        Assert.DoesNotContain(" Error ", game.Log);
+    }
+
+    [LinuxFact]
+    public void Malformed_settings_end_it_with_one_line()
+    {
+        var settings = Path.Combine(_home, "settings.json");
+        File.WriteAllText(settings, """{"GoldVersion": "yes"}""");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, _home, ("QUIBO_SETTINGS", settings));
+        Assert.Equal((1, $"Quibo: {settings}: \"GoldVersion\" in the settings must be true or false."), game.WaitForExit());
+    }
+
+    [LinuxFact]
+    public void A_malformed_table_ends_it_with_one_line_and_the_progress_stays()
+    {
+        var installation = Path.Combine(_home, "game");
+        Mirror(AppContext.BaseDirectory, installation);
+        var table = Path.Combine(installation, "data", "tables", "LevelCutTemplate.json");
+        File.WriteAllText(table, "[\n{oops");
+        Saves.AtLevel(7).WriteTo(_home);
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(installation, display, _home);
+
+        Assert.Equal((1, $"Quibo: {table}: line 2 is not valid JSON."), game.WaitForExit());
+        Assert.Contains($"\"{GameData.KEY_MAXPLAYABLELEVEL}\": 7", game.Save);
+    }
+
+    // The tables are copied to be changed, and the program as it finds its data beside its real self. The rest is linked.
+    private static void Mirror(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var entry in new DirectoryInfo(from).EnumerateFileSystemInfos())
+        {
+            var twin = Path.Combine(to, entry.Name);
+            if (entry.Name is "data" or "tables")
+                Mirror(entry.FullName, twin);
+            else if (entry.Name is "Quibo" or "Quibo.dll" || entry.Extension == ".json")
+                File.Copy(entry.FullName, twin);
+            else
+                File.CreateSymbolicLink(twin, entry.FullName);
+        }
+    }
 }

@@ -46,6 +46,10 @@ public sealed partial class CutController
 
         _playerSliceCount++;
         _sliceLines.Add(new Pair2f(slice.A.vector, slice.B.vector));
+
+        // Not left to the next frame, in which a press on Back would leave the level with its result still to come.
+        if (!HasCutsLeft)
+            PlayScreen?.SetLockUI(true);
         StartRoutine(AfterSlice());
         PlayCutSkeletonAni(slice.A.vector.WithZ(), slice.B.vector.WithZ());
     }
@@ -80,7 +84,6 @@ public sealed partial class CutController
         if (HasCutsLeft || _shouldShowSettlement)
             yield break;
 
-        PlayScreen?.SetLockUI(true);
         _shouldShowSettlement = true;
         StartRoutine(LevelFinish());
     }

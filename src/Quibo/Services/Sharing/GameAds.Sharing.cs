@@ -8,10 +8,14 @@ public sealed partial class GameAds
     private const string Invitation = "Download and Enjoy This Amazing Game \n";
     private const float ShareDelay = 0.5f;
 
-    // Two quick presses write the same file.
-    private readonly Lock _sharedFileLock = new();
+    private Routine? _sharing;
 
-    public void ShareFriend() => StartRoutine(TakeSSAndShare());
+    /// <summary>A second press while the picture is being saved is ignored.</summary>
+    public void ShareFriend()
+    {
+        if (_sharing is not { IsRunning: true })
+            _sharing = StartRoutine(TakeSSAndShare());
+    }
 
     /// <summary>The routine that saves a picture of this frame and then offers it on the share sheet.</summary>
     public IEnumerable<Wait> TakeSSAndShare()
@@ -20,10 +24,17 @@ public sealed partial class GameAds
         var (picture, files) = (Renderer.Capture(), App.Host.Files);
         var path = Path.Combine(files.CacheFolder, SharedFileName);
         var saving = Task.Run(() => TrySave(picture, files, path));
-
-        yield return Wait.Seconds(ShareDelay);
-        if (!saving.IsCompleted)
-            yield return Wait.For(saving);
+        try
+        {
+            yield return Wait.Seconds(ShareDelay);
+            if (!saving.IsCompleted)
+                yield return Wait.For(saving);
+        }
+        finally
+        {
+            // A game that quits meanwhile must not leave half a picture.
+            saving.Wait();
+        }
 
         var text = Invitation + AdSettings.Text(AdSettings.Rate);
         if (saving.Result)
@@ -37,13 +48,11 @@ public sealed partial class GameAds
     /// <summary>There are no other games to show.</summary>
     public void MoreApps() { }
 
-    private bool TrySave(Bitmap picture, IFiles files, string path)
+    private static bool TrySave(Bitmap picture, IFiles files, string path)
     {
         try
         {
-            var png = picture.EncodePng(withAlpha: false);
-            lock (_sharedFileLock)
-                files.Write(path, png);
+            files.Write(path, picture.EncodePng(withAlpha: false));
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

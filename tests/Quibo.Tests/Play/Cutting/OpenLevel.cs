@@ -1,3 +1,5 @@
+using Quibo.Tests.Play.Geometry;
+
 namespace Quibo.Tests.Play.Cutting;
 
 /// <summary>Opens a level as a player would, and reads what lies on its plate.</summary>
@@ -20,6 +22,17 @@ internal static class OpenLevel
 
     public static List<Polygon> Shapes(this HeadlessGame game) =>
         [.. game.Cutter.Pieces.Select(piece => piece.Require<Sliceable>().GetPolygonToSlice()!)];
+
+    /// <summary>Makes the ideal cuts, which must earn the crown and leave meshes that add up to the picture.</summary>
+    public static void AssertCrownAlongHint(this HeadlessGame game)
+    {
+        var wholeArea = game.Shapes()[0].GetArea();
+        game.DragAlongHint();
+        game.Step(2);
+
+        Assert.Equal(Grade.Crown, game.Cutter.levelStar);
+        Assert.Equal(wholeArea, game.Cutter.Pieces.Sum(piece => MeshTests.AreaOf(piece.Require<MeshRenderer>().Mesh!)), 0.002);
+    }
 
     /// <summary>Where the two markers at the ends of the cut line are drawn, to a hundredth; empty without a cut line.</summary>
     public static List<Vector2> Markers(this HeadlessGame game)

@@ -1,0 +1,79 @@
+using Quibo.Tests.Play.Cutting;
+using static Quibo.Tests.Play.Paths;
+
+namespace Quibo.Tests.WholeGame;
+
+/// <summary>Moves at awkward moments, each of which once broke a rule.</summary>
+public class QuickFingersTests
+{
+    private static (Vector2 Start, Vector2 End) IdealCut => Levels.RowInPlay(GameManager.CurrentLevel)!.HintLines()[0];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void NoCutIsMadeBehindAnAdvert(int fingers)
+    {
+        using var game = OpenLevel.At(7);
+        game.Press(IdealCut.Start);
+        game.Step();
+        GameAds.Instance!.Show_RewardedVideo((int)AdsManager.ERewardVideoType.GetHelp);
+        if (fingers == 2)
+            game.Press(IdealCut.End, finger: 1);
+        game.Step();
+
+        game.Release(fingers == 2 ? IdealCut.Start : IdealCut.End);
+        game.Release(IdealCut.End, finger: 1);
+        game.Step(3);
+
+        Assert.Equal((true, 0), (game.Shows("VideoCard"), game.Cutter.GetPlayerSliceCount()));
+    }
+
+    [Fact]
+    public void BackInTheFrameAfterTheLastCutIsIgnored()
+    {
+        using var game = OpenLevel.At(OpenLevel.OneCut);
+        var back = HeadlessGame.CenterOf(game.Shown(Back));
+        game.Press(IdealCut.Start);
+        game.Press(IdealCut.End, finger: 1);
+        game.Press(back, finger: 2);
+        game.Step();
+        game.Release(IdealCut.Start);
+        game.Release(IdealCut.End, finger: 1);
+        game.Step();
+        game.Release(back, finger: 2);
+
+        game.AwaitResult();
+        Assert.False(game.Shows("LevelPanel"));
+    }
+
+    [Fact]
+    public void ADoubleClickOnShareOpensOneSheet()
+    {
+        using var game = HeadlessGame.Launch();
+        game.Advance(2);
+        game.Tap("BtnShare");
+        game.Tap("BtnShare");
+        game.Advance(1);
+        game.Await(() => game.Shows(nameof(ShareSheet)));
+
+        game.CloseSheet(nameof(ShareSheet));
+        Assert.False(game.Shows(nameof(ShareSheet)));
+    }
+
+    [Fact]
+    public void ThePrivacyButtonCannotLoseTheGift()
+    {
+        var refusing = Saves.AtLevel(12).With(Gdpr.IsEUName, 1).With(Gdpr.ADVERTISING, 1);
+        using var game = HeadlessGame.Launch(save: refusing);
+        game.Step();
+        API.StartGame();
+        game.AdvanceUntil(() => TopGdprTips.ButtonShow);
+        game.PressStart();
+        game.DragAlongHint();
+        game.AwaitResult();
+        game.Step();
+
+        game.Tap("GamePlayMainUI/Top/GDPR");
+        game.AdvanceUntil(() => game.Shows(Collect), withinSeconds: 6);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Quibo.Tests.WholeGame;
+
+/// <summary>A short round of the random player; docs/testing.md has the long one.</summary>
+public class RandomPlayTests
+{
+    [Fact]
+    public void NoRuleIsBrokenInAnyLanguageGroupOrEdition()
+    {
+        var tally = new Tally();
+        for (var seed = 0; seed < 10; seed++)
+            Round.Play(seed, events: 600, tally);
+
+        string[] reached = ["results of grade 0", "results of grade 4", "hints shown", "opened: VideoCard", "move: restart"];
+        Assert.All(reached, what => Assert.NotEqual(0, tally[what]));
+    }
+}
