@@ -27,7 +27,7 @@ public static class SensiblePlayer
         for (var end = game.Host.Elapsed + PatienceSeconds; !goal(); game.Advance(ThinkingSeconds))
         {
             if (game.Host.Elapsed > end)
-                throw new TimeoutException($"Stuck at {GameManager.CurrentLevel}, with {string.Join(", ", Sight.ButtonsInReach)} in reach.");
+                throw new TimeoutException("The sensible player is stuck: " + Sight.Describe());
 
             if (WayOn() is { } button)
                 game.Tap(button);

@@ -28,6 +28,10 @@ internal static class Sight
 
     public static (Vector2 Start, Vector2 End) NextIdealCut => IdealCuts[CutsMade % IdealCuts.Count];
 
+    public static string Describe() =>
+        $"{GameManager.CurrentLevel} after {CutsMade} cuts, locked: {PlayScreen?._isLockUI}, "
+        + $"open: [{string.Join(", ", Modals)}], in reach: [{string.Join(", ", ButtonsInReach.Select(button => button.Name))}]";
+
     private static bool IsModal(SceneObject candidate) =>
         candidate.IsActive
         && candidate.Get<CanvasGroup>() is not { TakesInput: false }

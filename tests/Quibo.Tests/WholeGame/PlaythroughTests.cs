@@ -15,7 +15,7 @@ public class PlaythroughTests
 
         for (var level = 1; level <= Levels.Count; level++)
         {
-            Assert.Equal($"LEVEL {level}", game.TextOf(Title));
+            Assert.Equal($"Level {level}", game.TextOf(Title));
             if (game.Tutorial is not null)
             {
                 tutorials.Add(level);

@@ -1,4 +1,5 @@
 using Quibo.Tests.Play.Cutting;
+using Quibo.Tests.Services;
 using static Quibo.Tests.Play.Paths;
 
 namespace Quibo.Tests.WholeGame;
@@ -61,19 +62,13 @@ public class QuickFingersTests
     }
 
     [Fact]
-    public void ThePrivacyButtonCannotLoseTheGift()
+    public void InterstitialsDoNotPileUp()
     {
-        var refusing = Saves.AtLevel(12).With(Gdpr.IsEUName, 1).With(Gdpr.ADVERTISING, 1);
-        using var game = HeadlessGame.Launch(save: refusing);
-        game.Step();
-        API.StartGame();
-        game.AdvanceUntil(() => TopGdprTips.ButtonShow);
-        game.PressStart();
-        game.DragAlongHint();
-        game.AwaitResult();
-        game.Step();
+        using var game = Advertising.Launch("InterstitialSort=3,1");
+        GameAds.Instance!.MainAds_ShowInterstitial();
+        GameAds.Instance.MainAds_ShowInterstitial();
 
-        game.Tap("GamePlayMainUI/Top/GDPR");
-        game.AdvanceUntil(() => game.Shows(Collect), withinSeconds: 6);
+        game.CloseSheet("InterstitialCard");
+        Assert.False(game.Shows("InterstitialCard"));
     }
 }

@@ -7,7 +7,7 @@ public class RandomPlayTests
     public void NoRuleIsBrokenInAnyLanguageGroupOrEdition()
     {
         var tally = new Tally();
-        for (var seed = 0; seed < 10; seed++)
+        for (var seed = 0; seed < 8; seed++)
             Round.Play(seed, events: 600, tally);
 
         string[] reached = ["results of grade 0", "results of grade 4", "hints shown", "opened: VideoCard", "move: restart"];

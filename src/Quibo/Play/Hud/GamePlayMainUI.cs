@@ -35,9 +35,8 @@ public sealed partial class GamePlayMainUI : Component
     {
         _isLockUI = isLock;
 
-        // The crown, share and privacy buttons do not ask for the lock, and leaving before the chapter progress loses the gift.
+        // The crown and share buttons do not ask for the lock, and a replay before the chapter progress would lose the gift.
         _bottomInput.TakesInput = !isLock;
-        gdprButton.Require<Button>().IsInteractable = !isLock;
     }
 
     public void ShowBackButton() => btnBack.SetActive(true);

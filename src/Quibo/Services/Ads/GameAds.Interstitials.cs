@@ -65,7 +65,8 @@ public sealed partial class GameAds
         }
 
         Log.Info($"PlayTime----->{AdSettings.LaunchCount}");
-        if (App.Host.Random.Next(100) < AdSettings.InterstitialChance())
+        // A slow probe can answer after an earlier request's card, or a video, has come up.
+        if (App.Host.Random.Next(100) < AdSettings.InterstitialChance() && !HouseCard.CoversScreen)
             ShowInterstital();
     }
 

@@ -5,6 +5,9 @@ public sealed class HouseCard : Sheet
 {
     private HouseAd? _ad;
 
+    /// <summary>Whether an interstitial or a video is up.</summary>
+    internal static bool CoversScreen => Scene.FindAll<HouseCard>().Any(card => card.Strip is null);
+
     /// <summary>A banner's strip, which stands at the top or the bottom of the screen.</summary>
     public RectTransform? Strip { get; set; }
 
