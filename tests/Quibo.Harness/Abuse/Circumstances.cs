@@ -12,7 +12,7 @@ public enum Edition
 /// <param name="IsInEu">With services, the player is asked for consent.</param>
 /// <param name="Draws">Every frame is drawn, on a GPU that only records.</param>
 public sealed record Circumstances(
-    string Language, string Group, Edition Edition, bool HasServices, bool IsInEu, bool Draws, int Level)
+    string Language, string Group, Edition Edition, bool HasServices, bool IsInEu, bool HasNativeVideos, bool Draws, int Level)
 {
     public string Culture => $"{Language}-{(IsInEu ? "IE" : Language == "zh" ? "CN" : "US")}";
 
@@ -22,6 +22,7 @@ public sealed record Circumstances(
         (Edition)(seed % 4),
         HasServices: random.OneIn(2),
         IsInEu: random.OneIn(2),
+        HasNativeVideos: random.OneIn(2),
         Draws: random.OneIn(8),
         // Just before a tutorial, a rating, the first advert, a gift, two cuts, or the end of a table; or anywhere.
         Level: random.Pick(1, 3, 8, 11, 12, 23, 24, 33, 108, 300, 395, random.Next(1, 397)));

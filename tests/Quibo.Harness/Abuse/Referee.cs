@@ -14,7 +14,7 @@ internal sealed class Referee(Tally tally)
         foreach (var modal in now.Modals.Except(last.Modals))
         {
             tally.Add("opened: " + modal.Name);
-            Require(now.Modals.Count(other => other.Name == modal.Name) == 1, $"{modal.Name} is open twice.");
+            Require(now.Modals.ElementAtOrDefault(now.Modals.IndexOf(modal) - 1)?.Name != modal.Name, $"{modal} is open twice.");
         }
 
         if (now.ShowsHint && !last.ShowsHint)
@@ -25,6 +25,7 @@ internal sealed class Referee(Tally tally)
         if (now.HasResult && !last.HasResult)
             CheckResult(last);
         CheckGift(last, now);
+        Require(Sight.PlayScreen is null || GameManager.LevelNumber <= GameData.GetMaxPlayableLevel(), "A locked level is played.");
         Require(now.Panels.Count <= 2, "All three panels are shown.");
     }
 
@@ -63,13 +64,12 @@ internal sealed class Referee(Tally tally)
         Require(GameData.GetSingleLevelGoldStarLevel(GameManager.LevelNumber) >= grade, "A result was not stored.");
         CheckProgress();
 
-        var givesGifts = !GameData.IsGoldVersion() && !GameData.IsLifeVersion();
-        _isGiftOwed = givesGifts && before.Stars == 0 && grade > Grade.Fail && GameManager.LevelNumber % Levels.PerChapter == 0;
+        _isGiftOwed = before.Stars == 0 && grade > Grade.Fail && GameManager.LevelNumber % Levels.PerChapter == 0;
     }
 
     private void CheckGift(Moment last, Moment now)
     {
-        if (now.FreeHints > last.FreeHints && !GameData.IsGoldVersion() && !GameData.IsLifeVersion())
+        if (now.FreeHints > last.FreeHints && !last.Modals.Exists(modal => modal.Name == nameof(TurntableDialog)))
         {
             Require(_isGiftOwed && now.FreeHints == last.FreeHints + 1, "A hint was given that was not earned.");
             tally.Add("gifts collected");

@@ -20,11 +20,16 @@ public static class Round
         var circumstances = Circumstances.Of(seed, random);
         using var server = circumstances.HasServices ? new LoopbackServer(Services(random)) : null;
         var host = new HeadlessHost { Culture = circumstances.Culture, IsVisible = circumstances.Draws, Random = new(seed) };
-        var save = Saves.AtLevel(circumstances.Level, grade: random.Next(1, 5)).With(GameData.KEY_FREEHINTCOUNT, random.Next(3));
+        var nextLife = new DateTimeOffset(host.Now.DateTime, TimeSpan.Zero).AddMinutes(9).ToUnixTimeSeconds();
+        var save = Saves.AtLevel(circumstances.Level, grade: random.Next(1, 5))
+            .With(GameData.KEY_FREEHINTCOUNT, random.Next(3))
+            .With(GameData.KEY_GOLD, random.Pick(0, 30, 5000))
+            .With(GameData.LIVES, random.Pick(0, 1, 3, GameData.MaxLives))
+            .With(GameData.NEXTLIFEREFILLTIME, $"{nextLife}");
         try
         {
             using var game = HeadlessGame.Launch(host, save, circumstances.Settings(server?.Address ?? ""));
-            Abuse(game, circumstances.Group, random, events, tally);
+            Abuse(game, circumstances, random, events, tally);
         }
         catch (Exception breach)
         {
@@ -36,9 +41,9 @@ public static class Round
         }
     }
 
-    private static void Abuse(HeadlessGame game, string group, Random random, int events, Tally tally)
+    private static void Abuse(HeadlessGame game, Circumstances circumstances, Random random, int events, Tally tally)
     {
-        GameData.SetAbType(group);
+        SetUp();
         var referee = new Referee(tally);
         var player = new RandomPlayer(game, random, tally, Restart);
         game.Stepped += referee.CheckFrame;
@@ -66,8 +71,14 @@ public static class Round
         {
             referee.AllowForRestart();
             game.Restart();
-            GameData.SetAbType(group);
             referee.CheckProgress();
+            SetUp();
+        }
+
+        void SetUp()
+        {
+            GameData.SetAbType(circumstances.Group);
+            YXUtils.Platform = circumstances.HasNativeVideos ? new VideoPlatform(random) : null;
         }
     }
 

@@ -8,7 +8,7 @@ public static class SensiblePlayer
 
     /// <summary>The names of the buttons that lead forward, the most pressing first.</summary>
     private static readonly string[] WaysOn =
-        ["BtnOk", "BtnClose", "BtnLater", "BtnAccept", "collectButton", "BtnNextLevel", "BtnStart"];
+        ["BtnOk", "BtnClose", "BtnLater", "BtnAccept", "BtnKeepPlaying", "collectButton", "BtnNextLevel", "BtnStart"];
 
     /// <summary>Plays on from wherever the game stands, until a play that was still open has been passed.</summary>
     public static void PassALevel(this HeadlessGame game)
@@ -22,19 +22,24 @@ public static class SensiblePlayer
     }
 
     /// <exception cref="TimeoutException">The player is stuck.</exception>
-    public static void PlaySensiblyUntil(this HeadlessGame game, Func<bool> goal)
+    private static void PlaySensiblyUntil(this HeadlessGame game, Func<bool> goal)
     {
         for (var end = game.Host.Elapsed + PatienceSeconds; !goal(); game.Advance(ThinkingSeconds))
         {
             if (game.Host.Elapsed > end)
                 throw new TimeoutException("The sensible player is stuck: " + Sight.Describe());
 
+            if (GameData.GetLivesCount() == 0)
+                game.Host.Now += TimeSpan.FromHours(1);
+
             if (WayOn() is { } button)
                 game.Tap(button);
             else if (Sight.HasCutsLeft && !Sight.Modals.Any())
                 game.Drag(Sight.NextIdealCut.Start, Sight.NextIdealCut.End);
-            else if (Sight.Modals.Any())
-                Thread.Yield();
+
+            // An advert closes through a worker thread, which the game's clock must not outrun.
+            if (Scene.FindAll<Sheet>().Any(sheet => sheet.Owner.Get<Animator>() is { Playing: null }))
+                Thread.Sleep(1);
         }
     }
 
@@ -43,7 +48,7 @@ public static class SensiblePlayer
         var buttons = Sight.ButtonsInReach;
         return WaysOn.Select(name => buttons.Find(button => button.Name == name)).FirstOrDefault(button => button is not null)
             ?? buttons.FindLast(button => button.GetAbove<LevelItem>() is { levelBadge.Owner.IsActive: true })
-            ?? buttons.Find(button => button.Name == "BtnBack" && button.GetAbove<LevelPanel>() is not null)
-            ?? buttons.Find(button => button.Get<ClickArea>() is not null);
+            ?? buttons.Find(button => button.Name == "BtnBack" && button.GetAbove<GamePlayMainUI>() is null)
+            ?? buttons.Find(button => button.Get<ClickArea>() is not null && button.GetAbove<LoginPanel>() is not null);
     }
 }
