@@ -23,8 +23,8 @@ internal static class SaveTrial
             const int StarsBefore = (Level - 1) * GradeBefore;
             return (Progress(), game.Logged("damaged")) switch
             {
-                ([Level, StarsBefore, StarsBefore, 0, 0, 0], false) => "the next start has the result before",
-                ([Level + 1, StarsBefore + 3, StarsBefore + 3, 1, 1, Grade.Crown], false) => "the next start has the last result whole",
+                ([Level, StarsBefore, StarsBefore, 0, 0, 0], false) => "the result before",
+                ([Level + 1, StarsBefore + 3, StarsBefore + 3, 1, 1, Grade.Crown], false) => "the last result, whole",
                 _ => Broken,
             };
         }

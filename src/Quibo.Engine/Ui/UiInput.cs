@@ -12,9 +12,9 @@ public static class UiInput
     /// <summary>What the latest press landed on; null after a press on empty space.</summary>
     public static SceneObject? Selected { get; private set; }
 
-    /// <summary>Whether something takes input from one side of the screen to the other, as the scrim of a dialog does.</summary>
-    public static bool IsScreenCovered =>
-        ObjectAt(new Vector2(1, Screen.Height / 2f)) is not null && ObjectAt(new Vector2(Screen.Width - 1, Screen.Height / 2f)) is not null;
+    /// <summary>What takes the input at both sides of the screen, as the scrim of a dialog does; null if either is free.</summary>
+    public static SceneObject? Cover =>
+        ObjectAt(new(1, Screen.Height / 2f)) is null ? null : ObjectAt(new(Screen.Width - 1, Screen.Height / 2f));
 
     /// <summary>The frontmost object at a screen point that handles or blocks input. Widgets lie before canvases.</summary>
     public static SceneObject? ObjectAt(Vector2 screenPoint)

@@ -14,18 +14,19 @@ internal sealed class Referee(Tally tally)
         foreach (var modal in now.Modals.Except(last.Modals))
         {
             tally.Add("opened: " + modal.Name);
-            Require(now.Modals.ElementAtOrDefault(now.Modals.IndexOf(modal) - 1)?.Name != modal.Name, $"{modal} is open twice.");
+            var below = now.Modals.ElementAtOrDefault(now.Modals.IndexOf(modal) - 1);
+            Require(below?.Name != modal.Name, $"{modal} is open twice.");
         }
 
         if (now.ShowsHint && !last.ShowsHint)
             tally.Add("hints shown");
 
-        if (now.Cuts > last.Cuts)
-            Require(!now.Modals.Intersect(last.Modals).Any(), "A cut was accepted behind a dialog or an advert.");
+        var covers = now.Modals.Intersect(last.Modals).Where(modal => modal.Get<DialogBase>() is not { IsHiding: true });
+        Require(now.Cuts <= last.Cuts || !covers.Any(), "A cut was accepted behind a dialog or an advert.");
         if (now.HasResult && !last.HasResult)
             CheckResult(last);
         CheckGift(last, now);
-        Require(Sight.PlayScreen is null || GameManager.LevelNumber <= GameData.GetMaxPlayableLevel(), "A locked level is played.");
+        Require(GameManager.LevelNumber <= GameData.GetMaxPlayableLevel(), "A locked level is played.");
         Require(now.Panels.Count <= 2, "All three panels are shown.");
     }
 

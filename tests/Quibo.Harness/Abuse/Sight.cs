@@ -22,7 +22,7 @@ internal static class Sight
 
     public static List<(Vector2 Start, Vector2 End)> IdealCuts => Levels.RowInPlay(GameManager.CurrentLevel)!.HintLines();
 
-    public static bool HasCutsLeft => PlayScreen is not null && CutsMade < Levels.RowInPlay(GameManager.CurrentLevel)!.TotalCutCount;
+    public static bool HasCutsLeft => PlayScreen is not null && CutsMade < IdealCuts.Count;
 
     public static int CutsMade => CutController.Instance?.GetPlayerSliceCount() ?? 0;
 
@@ -35,7 +35,8 @@ internal static class Sight
     private static bool IsModal(SceneObject candidate) =>
         candidate.IsActive
         && candidate.Get<CanvasGroup>() is not { TakesInput: false }
-        && candidate.Components.Any(part => part is DialogBase or WndRate or TutorialPanel or Sheet and not HouseCard { Strip: not null });
+        && candidate.Get<HouseCard>()?.Strip is null
+        && candidate.Components.Any(part => part is DialogBase or WndRate or TutorialPanel or Sheet);
 
     private static bool IsVisible(SceneObject? part) =>
         part is null || (part.Get<CanvasGroup>() is not { Alpha: < FaintestSeen } && IsVisible(part.Parent));

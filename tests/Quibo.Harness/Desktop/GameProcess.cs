@@ -16,7 +16,8 @@ public sealed class GameProcess : IDisposable
     public GameProcess(VirtualDisplay? display, string dataHome, params (string Name, string Value)[] environment)
         : this(AppContext.BaseDirectory, display, dataHome, environment) { }
 
-    public GameProcess(string installation, VirtualDisplay? display, string dataHome, params (string Name, string Value)[] environment)
+    public GameProcess(
+        string installation, VirtualDisplay? display, string dataHome, params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo(Path.Combine(installation, "Quibo")) { RedirectStandardError = true };
         start.Environment.Remove("WAYLAND_DISPLAY");

@@ -15,6 +15,9 @@ public partial class DialogBase : Component
         ShowFromRightMoveInto,
     }
 
+    /// <summary>From the start of a hide until the next show.</summary>
+    public bool IsHiding { get; private set; }
+
     protected SceneObject? mContent { get; private set; }
 
     protected CanvasGroup? mConCanvasGroup { get; private set; }
@@ -38,7 +41,7 @@ public partial class DialogBase : Component
 
     public void Show(ED_Void? onshowed = null, DialogPopupMode mode = DialogPopupMode.ScaleOutbackWithAlpha)
     {
-        mPopupMode = mode;
+        (mPopupMode, IsHiding) = (mode, false);
         OnBeginShow();
         Animations?.Show(OnShowedOver + onshowed);
     }
@@ -48,6 +51,7 @@ public partial class DialogBase : Component
     /// <param name="autoDestroy">Without it, the dialog stays active in the last pose of its hide.</param>
     public void Hide(ED_Void? onhide = null, bool autoDestroy = true)
     {
+        IsHiding = true;
         OnBeginHide();
         Animations?.Hide(() =>
         {

@@ -18,6 +18,10 @@ public sealed partial class CutController
     private static bool IsMenuShown =>
         GameManager.Instance is { } manager && (manager.GetLevelPanel().Owner.IsActive || manager.GetLoginPanel().Owner.IsActive);
 
+    // Two fingers do not ask what they came down on, and an advert may come up in the middle of a stroke.
+    private static bool AreFingersOnCover =>
+        Touches.Current.Count > 0 && UiInput.Cover is { } cover && cover.GetAbove<DialogBase>() is not { IsHiding: true };
+
     public static Vector2f GetInputPosition(Vector2 pos) =>
         new(Camera.Main?.ScreenToWorld(pos).Xy() ?? Screen.ToCanvasPlane(pos));
 
@@ -40,9 +44,7 @@ public sealed partial class CutController
     private void ReadInput()
     {
         _isEnableClick &= HasCutsLeft;
-
-        // Two fingers do not ask what they came down on, and an advert may come up in the middle of a stroke.
-        if (_isEnableClick && !IsMenuShown && !(Touches.Current.Count > 0 && UiInput.IsScreenCovered))
+        if (_isEnableClick && !IsMenuShown && !AreFingersOnCover)
             UpdateLinear();
         else
             DropStroke();

@@ -9,6 +9,8 @@ public sealed partial class CutController
     {
         DropPendingSteps();
         StartRoutine(ResetLinearPair());
+        if (!HasCutsLeft)
+            PlayScreen?.SetLockUI(false);
         if (_sliceLines.Count > 0)
         {
             _sliceLines.RemoveAt(_sliceLines.Count - 1);

@@ -95,6 +95,19 @@ public sealed class PrizeWheelTests
             Assert.InRange(Vector3.Distance(each.First.Im_Icon.Transform.Position, each.Second), 0, 0.01f));
     }
 
+    [Fact]
+    public void A_wheel_that_opens_late_skips_no_level()
+    {
+        using var game = Passed(Gold, level: 7);
+        game.Tap("BtnNextLevel");
+        TurntableDialog.ShowDialog();
+        game.Step();
+        AwaitPayment(game);
+
+        game.TapAndSettle(Next);
+        Assert.Equal((8, null), (GameManager.LevelNumber, TurntableDialog.Instance));
+    }
+
     private static HeadlessGame Passed(string variant, int level)
     {
         var game = Launch(variant, level, lives: 20);

@@ -75,6 +75,10 @@ public sealed partial class TurntableDialog : EconomyDialog<TurntableDialog>
 
     private static void GoOn()
     {
+        // The player may have moved on while the wheel's video was starting, and must not skip the level that is open.
+        if (!GameManager.IsFinishLevel || !GameManager.IsPassLevel || GamePlayMainUI.Instance is not { IsActive: true })
+            return;
+
         var level = GameManager.LevelNumber;
         if (GameData.IsGoldVersion() && HasJustOpenedChapter(level))
         {
