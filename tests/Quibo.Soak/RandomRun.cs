@@ -4,6 +4,7 @@ namespace Quibo.Soak;
 internal static class RandomRun
 {
     private const int EventsPerRound = 2500;
+    private const int RoundsPerNotice = 20;
     private const int MostFailures = 20;
 
     public static int Run(int events, int firstSeed)
@@ -21,6 +22,9 @@ internal static class RandomRun
                 Console.Error.WriteLine(failure);
                 failures++;
             }
+
+            if (tally["rounds"] % RoundsPerNotice == 0)
+                Console.WriteLine($"{tally[Round.InputEvents]} events so far.");
         }
 
         Console.WriteLine($"{tally}\n{failures} rounds failed.");

@@ -13,14 +13,14 @@ public class BakedLevelsTests
     private readonly LevelCutTemplateCommon[] _moves = LevelTable.Moves.Read(Workspace);
 
     [Fact]
-    public void EveryPictureIsPlayed()
+    public void Every_picture_is_played()
     {
         var pictures = Directory.GetFiles(Workspace.DataPath("levels")).Select(file => Path.GetFileNameWithoutExtension(file));
         Assert.Equal(pictures.Order(), _main.Concat(_variant).Select(row => row.SpritePath).Distinct().Order());
     }
 
     [Fact]
-    public void EveryPictureIsBakedAsItIsNow() =>
+    public void Every_picture_is_baked_as_it_is_now() =>
         Assert.All(_main.Concat(_variant).Select(row => row.SpritePath).Distinct(), picture => Assert.True(
             Picture.Read(Workspace, picture).Hash == OutlineOf(picture).PictureHash,
             $"{picture} has changed since the last bake (see docs/levels.md)."));
@@ -29,7 +29,7 @@ public class BakedLevelsTests
     [Theory]
     [InlineData("a", 25)]
     [InlineData("d", 300)]
-    public void LevelsAreCrownedAlongTheirHintWithoutItsBonus(string group, int lastLevel)
+    public void Levels_are_crowned_along_their_hint_without_its_bonus(string group, int lastLevel)
     {
         using var game = OpenLevel.At(OpenLevel.OneCut, group: group);
 
@@ -43,7 +43,7 @@ public class BakedLevelsTests
     }
 
     [Fact]
-    public void EveryHintIsAPerfectCut()
+    public void Every_hint_is_a_perfect_cut()
     {
         var unplayedNearMisses = _moves[5..7];
         Assert.All(_main.Concat(_variant).Concat(_moves).Except(unplayedNearMisses), row =>
@@ -51,7 +51,7 @@ public class BakedLevelsTests
     }
 
     [Fact]
-    public void LevelsArePuzzlesWithHintsAtAllAngles()
+    public void Levels_are_puzzles_with_hints_at_all_angles()
     {
         var puzzles = _main[Levels.PerChapter..].Where(row => row.TotalCutCount == 1).ToList();
         int obvious = puzzles.Count(row => LevelBaker.FallsToObviousCut(OutlineOf(row.SpritePath).ToPolygon()));
@@ -62,7 +62,7 @@ public class BakedLevelsTests
     }
 
     [Fact]
-    public void TablesHoldTheirKindsOfLevel()
+    public void Tables_hold_their_kinds_of_level()
     {
         Assert.Equal([(356, 5, 35), (267, 3, 30), (182, 3, 19)], new[] { _main, _variant, _moves }.Select(rows =>
             (Count(rows, cuts: 1, pieces: 2), Count(rows, cuts: 2, pieces: 3), Count(rows, cuts: 2, pieces: 4))));
@@ -82,7 +82,7 @@ public class BakedLevelsTests
     }
 
     [Fact]
-    public void VariantsDifferFromTheMainTableWhereTheyShould()
+    public void Variants_differ_from_the_main_table_where_they_should()
     {
         Assert.Equal([6, 7, 8, 11], LevelsWhere(_main, (row, _) => row.MoveId != "0"));
         Assert.Empty(LevelsWhere(_variant, (row, main) => row.MoveId != main.MoveId));
@@ -98,7 +98,7 @@ public class BakedLevelsTests
     }
 
     [Fact]
-    public void PinnedHintsKeepTheirSpelling()
+    public void Pinned_hints_keep_their_spelling()
     {
         Assert.Equal(new("Level1", "level1", 1, 2, "0", "0,3.5", "0,-5"), _main[0]);
         Assert.Equal(new("Level66", "level66", 2, 3, "0", "-3.7, 1.15", "3.8, 1.15", "-3.8, -1.32", "3.7, -1.32"), _main[65]);

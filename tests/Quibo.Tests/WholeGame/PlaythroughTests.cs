@@ -8,7 +8,7 @@ public class PlaythroughTests
     private const string NotNow = "WndRate/Card/BtnLater";
 
     [Fact]
-    public void AFreshInstallIsPlayedToItsLastCrownByTouchesAlone()
+    public void A_fresh_install_is_played_to_its_last_crown_by_touches_alone()
     {
         using var game = HeadlessGame.Playing(Saves.Fresh);
         var (tutorials, gifts) = (new List<int>(), 0);

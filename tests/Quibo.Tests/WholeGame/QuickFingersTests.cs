@@ -12,7 +12,7 @@ public class QuickFingersTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void NoCutIsMadeBehindAnAdvert(int fingers)
+    public void No_cut_is_made_behind_an_advert(int fingers)
     {
         using var game = OpenLevel.At(7);
         game.Press(IdealCut.Start);
@@ -30,7 +30,7 @@ public class QuickFingersTests
     }
 
     [Fact]
-    public void BackInTheFrameAfterTheLastCutIsIgnored()
+    public void Back_in_the_frame_after_the_last_cut_is_ignored()
     {
         using var game = OpenLevel.At(OpenLevel.OneCut);
         var back = HeadlessGame.CenterOf(game.Shown(Back));
@@ -48,7 +48,7 @@ public class QuickFingersTests
     }
 
     [Fact]
-    public void ADoubleClickOnShareOpensOneSheet()
+    public void A_double_click_on_share_opens_one_sheet()
     {
         using var game = HeadlessGame.Launch();
         game.Advance(2);
@@ -62,7 +62,7 @@ public class QuickFingersTests
     }
 
     [Fact]
-    public void InterstitialsDoNotPileUp()
+    public void Interstitials_do_not_pile_up()
     {
         using var game = Advertising.Launch("InterstitialSort=3,1");
         GameAds.Instance!.MainAds_ShowInterstitial();

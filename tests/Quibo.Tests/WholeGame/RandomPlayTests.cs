@@ -4,7 +4,7 @@ namespace Quibo.Tests.WholeGame;
 public class RandomPlayTests
 {
     [Fact]
-    public void NoRuleIsBrokenInAnyLanguageGroupOrEdition()
+    public void No_rule_is_broken_in_any_language_group_or_edition()
     {
         var tally = new Tally();
         for (var seed = 0; seed < 8; seed++)
