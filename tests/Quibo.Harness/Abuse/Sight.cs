@@ -44,6 +44,7 @@ internal static class Sight
     private static bool IsInReach(SceneObject button)
     {
         var point = Screen.FromCanvasPlane(HeadlessGame.CenterOf(button));
-        return Rect.Between(Vector2.Zero, Screen.Size).Contains(point) && UiInput.ObjectAt(point)?.IsAtOrBelow(button) == true;
+        return Rect.Between(Vector2.Zero, Screen.Size).Contains(point)
+            && UiInput.ObjectAt(point) is { } hit && button.SelfAndDescendants().Contains(hit);
     }
 }
