@@ -15,7 +15,7 @@ internal static class GameScene
             Overlay("Canvas", TitleScreen.Build(), LevelScreen.Build(), PlayScreen.Build(backdrop)),
             CuttingContent.SlicingController(),
             Toast.Build(),
-        .. ServiceContent.SceneObjects(),
+            .. ServiceContent.SceneObjects(),
             Thing("GameManager").With(new GameManager()),
         ];
     }

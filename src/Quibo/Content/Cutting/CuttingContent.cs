@@ -30,7 +30,7 @@ internal static class CuttingContent
                 helpLineWidth = 1.02f,
 
                 // Between the result's banner and its gift bar.
-                stage = new(Rect.Around(Vector2.Zero, new Vector2(688, 724) * CanvasUnit), new Vector2(128, 62) * CanvasUnit),
+                stage = new(Rect.Around(Vector2.Zero, new Vector2(688, 708) * CanvasUnit), new Vector2(128, 62) * CanvasUnit),
             });
 
     private static void InFront(SceneObject scans) => scans.Transform.LocalPosition = new(0, 0, -1);

@@ -14,7 +14,8 @@ internal static class Toast
             Picture("Dialog/toast").Named("Background").Hidden().With<Image>(image => toast.imageBackground = image),
             Label("Text", new TextStyle(34, Color.White), width: 540).Hidden().With<Text>(text => toast.textTips = text));
 
-        return Overlay("TipsPanel", bubble.At(Anchor.Top, 0, -156))
+        // The foot is the one place that no screen uses.
+        return Overlay("TipsPanel", bubble.At(Anchor.Bottom, 0, 62))
             .With<Canvas>(canvas => canvas.SortingOrder = InFrontOfEverything)
             .With(toast)
             .With(new SaveFailureNotice { Message = Wording.Of("Your progress is not being saved.", "无法保存游戏进度。") });

@@ -8,6 +8,9 @@ internal static partial class PlayScreen
     // The percentages come to rest at three quarters of the size at which they are built.
     private const float ShareLabelZoom = 4 / 3f;
 
+    private const int MostCuts = 3, MostPieces = 4;
+    private const float IconPitch = 54;
+
     public static SceneObject Backdrop() =>
         Scenery("PlayBackdrop",
             Picture("Backdrops/play").Named("Play"),
@@ -18,9 +21,11 @@ internal static partial class PlayScreen
     public static SceneObject Build(SceneObject backdrop)
     {
         var rating = RatingWindow.Build();
+        SceneObject[] plates = [.. Enumerable.Range(1, MostPieces).Select(RequirementsPlate)];
         var screen = new GamePlayMainUI
         {
             Backdrop = backdrop.Require<PlayBackdrop>(),
+            RequirementPlates = plates,
             FailedShareColor = Tone.Red.Lip,
             _wndRate = rating,
         };
@@ -38,11 +43,13 @@ internal static partial class PlayScreen
             Group("CrossPromoViewIpad"),
             HintPanel(screen),
             Group("hintPlayEnd").At(0, -440),
-            Fill("WhiteImage", Palette.Background).Hidden(),
+
+            // The cover fades towards black, so any light colour would turn muddy on the way: a run's first level has none.
+            Fill("WhiteImage", Color.Clear).Hidden(),
             .. LifeEffects(),
             ChapterGift.Build(screen),
             rating,
-        ]).With(screen).Hidden();
+        ]).With(screen).With(new WorldCarrier()).Hidden();
     }
 
     private static SceneObject TopBar(GamePlayMainUI screen) =>
@@ -58,23 +65,29 @@ internal static partial class PlayScreen
     private static SceneObject Requirements(GamePlayMainUI screen) =>
         Group("TopLeft",
             Group("CutRoot",
-                Plate("Plate", 392, 132, radius: 28).At(220, -72),
-                Pill("Rule", 350, 3, Palette.Background).At(220, -72),
+                Group("Plates", screen.RequirementPlates),
                 RowCaption("@1004").At(46, -41),
-                IconRow("GridCut", count: 3, CutIcon).At(208, -41)),
+                IconRow("GridCut", MostCuts, CutIcon).At(208, -41)),
             Group("PieceRoot",
                 RowCaption("@1005").At(46, -103),
-                IconRow("GridPiece", count: 4, PieceIcon).At(208, -104)),
+                IconRow("GridPiece", MostPieces, PieceIcon).At(208, -104)),
             IconButton("ButtonRevert", Tone.Blue, "undo").At(656, -44).OnClick(screen.OnClickRevert).PoppingUp(),
             FailReason().At(360, -954))
         .Holding(SideButtons(screen))
         .At(Anchor.TopLeft, 0, -130);
 
+    private static SceneObject RequirementsPlate(int icons)
+    {
+        var width = 176 + icons * IconPitch;
+        return Plate($"Plate{icons}", width, 132, radius: 28).At(24 + width / 2, -72)
+            .Holding(Pill("Rule", width - 42, 3, Palette.Background));
+    }
+
     private static SceneObject RowCaption(string key) =>
         Label("Caption", Style.Caption.LeftAligned(), Common.GetString(key), width: 132).Pivoted(Anchor.Left);
 
     private static SceneObject IconRow(string name, int count, Func<SceneObject> icon) =>
-        Group(name, Enumerable.Range(0, count).Select(i => icon().At(54 * i, 0)));
+        Group(name, Enumerable.Range(0, count).Select(i => icon().At(IconPitch * i, 0)));
 
     private static SceneObject CutIcon() =>
         Group("Cut",

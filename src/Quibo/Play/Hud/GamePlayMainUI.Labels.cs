@@ -57,7 +57,7 @@ public sealed partial class GamePlayMainUI
     public void RemoveAreaText() => _areaRoot.DestroyChildren();
 
     private Vector3 CanvasPoint(Vector3 worldPoint) =>
-        Owner.GetAbove<Canvas>()!.RectTransform.FromScreen(Camera.Main!.WorldToScreen(worldPoint).Xy()).WithZ();
+        RectTransform.FromScreen(Camera.Main!.WorldToScreen(worldPoint).Xy()).WithZ();
 
     private void BindLabels()
     {

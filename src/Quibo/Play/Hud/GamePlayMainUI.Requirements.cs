@@ -8,6 +8,9 @@ public sealed partial class GamePlayMainUI
     private GameUIPieceNode[] _gridPiece = [];
     private int _activeCutNodeCount, _activePieceNodeCount;
 
+    /// <summary>What the rows stand on: the first plate has room for one icon in a row, the next for two, and so on.</summary>
+    public required IReadOnlyList<SceneObject> RequirementPlates { get; init; }
+
     public void ShowLevelRequirement()
     {
         ShowIconRows(true);
@@ -65,7 +68,14 @@ public sealed partial class GamePlayMainUI
 
         _activeCutNodeCount = ShowIcons(_gridCut, _config.TotalCutCount);
         _activePieceNodeCount = ShowIcons(_gridPiece, _config.TargetNumberOfPieces);
+        ShowPlateFor(Math.Max(_activeCutNodeCount, _activePieceNodeCount));
         PulseNextCut(_config.TotalCutCount);
+    }
+
+    private void ShowPlateFor(int icons)
+    {
+        foreach (var (i, plate) in RequirementPlates.Index())
+            plate.SetActive(i + 1 == icons);
     }
 
     private void PulseNextCut(int cutsLeft) => _gridCut.ElementAtOrDefault(cutsLeft - 1)?.TweenScale();

@@ -39,6 +39,51 @@ public class LevelStartTests
         game.Expect(started, after: 1.1, () => !game.Shows("WhiteImage"));
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(66)]
+    [InlineData(26)]
+    public void ThePlateEndsJustAfterTheLastIcon(int level)
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(level));
+
+        var plate = game.PlayScreen.RequirementPlates.Single(each => each.IsActive).RectTransform;
+        var lastIcon = game.Shown(Pieces).Children.Last(icon => icon.IsActive).Transform;
+
+        var room = (plate.Position.X - lastIcon.Position.X) * Screen.CanvasUnitsPerWorldUnit + plate.Size.X / 2;
+        Assert.InRange(room, 30, 60);
+    }
+
+    [Fact]
+    public void ThePiecesSlideOutUnderTheirLabels()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(6));
+        game.PassLevel();
+        var label = game.Shown("Text_Area_Root").GetAllBelow<AreaText>().First();
+        var (labelFrom, pieceFrom) = Seen();
+
+        game.Tap(Back);
+        game.Advance(0.1);
+
+        var (labelAt, pieceAt) = Seen();
+        Assert.True(labelAt > labelFrom + 100);
+        Assert.Equal(labelAt - labelFrom, pieceAt - pieceFrom, tolerance: 0.5);
+
+        (float Label, float Piece) Seen() =>
+            (Screen.FromCanvasPlane(label.Transform.Position.Xy()).X, Camera.Main!.WorldToScreen(label.targetTrans!.Position).X);
+    }
+
+    [Fact]
+    public void ThePrivacyButtonDoesNotFlashUpWithAResult()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(6));
+
+        game.DragAlongHint();
+        game.AwaitResult();
+
+        Assert.Equal(0, game.Shown(Consent).Require<CanvasGroup>().Alpha);
+    }
+
     [Fact]
     public void Nothing_in_the_header_ever_overlaps()
     {
