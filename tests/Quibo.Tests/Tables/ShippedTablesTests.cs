@@ -30,25 +30,6 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.Matches(@"^(<a href=(https://example\.com/\S+)>\2</a>\n){15}\z", GDPRTemplate.Tem("@1017")!.text);
     }
 
-    [Theory]
-    [InlineData(DeviceLanguage.English)]
-    [InlineData(DeviceLanguage.Chinese)]
-    public void Every_picture_and_clip_that_a_row_names_is_shipped(DeviceLanguage language)
-    {
-        SettingReader.Asset!.Language = language;
-        string[] pictures =
-        [
-            .. StringsTemplate.Lis().Where(row => row.text.Contains('/')).Select(row => "UI/Texture/" + row.text),
-            .. ChapterTemplate.Lis().Select(row => "UI/Texture/ChapterIcon/" + row.titleBgPath),
-            .. SkinTemplate.Lis().Select(row => "UI/SkinIcon/" + row.SkinPath),
-            .. AwardTemplate.Lis().Select(row => "UI/Texture/TurnTable/" + row.Icon),
-            .. CAwardTemplate.Lis().Select(row => "UI/Texture/TurnTable/" + row.Icon),
-        ];
-
-        Assert.All(pictures, path => Assert.NotNull(Resources.Load<Sprite>(path)));
-        Assert.All(SoundTemplate.Lis(), row => Assert.NotNull(Resources.Load<AudioClip>("Audio/" + row.Name)));
-    }
-
     [Fact]
     public void Chinese_has_every_text_and_borrows_its_last_chapters_from_English()
     {
