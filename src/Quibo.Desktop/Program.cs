@@ -10,10 +10,11 @@ internal static class Program
             Run(DesktopHost.LocateFiles());
             return 0;
         }
-        catch (Exception problem) when (problem is StartupException or DataException)
+        catch (Exception problem)
         {
-            Console.Error.WriteLine($"Quibo: {problem.Message}");
-            SdlWindow.TryShowError(problem.Message);
+            var message = problem is StartupException or DataException ? problem.Message : $"An unexpected error. {problem}";
+            Console.Error.WriteLine($"Quibo: {message}");
+            SdlWindow.TryShowError(message);
             return 1;
         }
     }
@@ -31,13 +32,20 @@ internal static class Program
 
         Game.Launch(host, Environment.GetEnvironmentVariable("QUIBO_SETTINGS"));
         host.ShowIcon(Game.Icon);
-        while (App.IsRunning && !signals.HasArrived && damage is null)
+        try
         {
-            App.Step();
-            host.WaitForNextFrame();
+            while (App.IsRunning && !signals.HasArrived && damage is null)
+            {
+                App.Step();
+                host.WaitForNextFrame();
+            }
+        }
+        finally
+        {
+            // However the run ends, the save is written.
+            App.Stop();
         }
 
-        App.Stop();
         if (damage is not null)
             throw damage;
     }

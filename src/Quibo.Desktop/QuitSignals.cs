@@ -2,13 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace Quibo.Desktop;
 
-/// <summary>Turns Ctrl+C and the system's request to terminate into an orderly quit, so that the save is written.</summary>
+/// <summary>Turns Ctrl+C, a closed terminal and a request to terminate into an orderly quit, so that the save is written.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;
     private volatile bool _hasArrived;
 
-    public QuitSignals() => _registrations = [Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGTERM)];
+    public QuitSignals() => _registrations = [Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP), Catch(PosixSignal.SIGTERM)];
 
     public bool HasArrived => _hasArrived;
 
