@@ -80,7 +80,7 @@ public static class App
             switch (next.Kind)
             {
                 case HostEventKind.FocusGained or HostEventKind.FocusLost:
-                    Lifecycle.RunFocus(next.Kind == HostEventKind.FocusGained);
+                    SetFocused(next.Kind == HostEventKind.FocusGained);
                     break;
                 case HostEventKind.Paused or HostEventKind.Resumed:
                     SetPaused(next.Kind == HostEventKind.Paused);
@@ -99,6 +99,14 @@ public static class App
                     break;
             }
         }
+    }
+
+    // A window that has lost the focus may never hear of the button's release.
+    private static void SetFocused(bool hasFocus)
+    {
+        if (!hasFocus)
+            Touches.CancelAll();
+        Lifecycle.RunFocus(hasFocus);
     }
 
     private static void SetPaused(bool paused)

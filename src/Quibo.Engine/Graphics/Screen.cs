@@ -45,5 +45,11 @@ public static class Screen
 
     public static Vector2 FromCanvasPlane(Vector2 worldPoint) => (worldPoint / CanvasPlaneSize + new Vector2(0.5f)) * Size;
 
+    /// <summary>The point itself, or for one in the letterbox the nearest point within the screen.</summary>
+    internal static Vector2 Nearest(Vector2 screenPoint) =>
+        Contains(screenPoint) ? screenPoint : Vector2.Max(Vector2.One, Vector2.Min(screenPoint, Size - Vector2.One));
+
+    internal static bool Contains(Vector2 screenPoint) => Rect.Between(Vector2.Zero, Size).Contains(screenPoint);
+
     internal static Vector2 FromWindow(Vector2 windowPoint) => windowPoint - new Vector2(Viewport.X, Viewport.Y);
 }

@@ -34,6 +34,12 @@ public abstract class Component : IDestroyable
     /// <summary>Its place in the list of active components.</summary>
     internal int Slot { get; set; }
 
+    /// <summary>The latest pass over the active components that has reached it.</summary>
+    internal long LastPass { get; set; }
+
+    /// <summary>How often it has been switched on or off: what began under another count is out of date.</summary>
+    internal int Switches { get; private set; }
+
     /// <summary>Removes this component, and not its object.</summary>
     public void DestroyNow()
     {
@@ -80,6 +86,7 @@ public abstract class Component : IDestroyable
             return;
 
         IsActive = shouldBeActive;
+        Switches++;
         Lifecycle.Track(this);
         Log.Guard<Component>(this, IsActive ? static self => self.OnEnable() : static self => self.OnDisable());
     }

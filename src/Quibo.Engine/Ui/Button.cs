@@ -41,6 +41,8 @@ public sealed class Button : Component, IPressHandler, IClickHandler, IHoverHand
 
     public float PressedScale { get; set; } = 1;
 
+    bool IHoverHandler.InvitesPress => IsInteractable;
+
     void IPressHandler.OnPress(Pointer pointer) => _isPressed = true;
 
     void IPressHandler.OnRelease(Pointer pointer) => _isPressed = false;

@@ -5,7 +5,8 @@ public readonly record struct Pointer(Vector2 Position, Vector2 PressPosition);
 
 /// <summary>
 /// A component that takes pointer input within its object's rectangle. Each kind of event goes to the nearest handler of
-/// that kind on or above the frontmost object under the pointer.
+/// that kind on or above the frontmost object under the pointer. A handler that is switched off hears no more of the press
+/// or drag that it had, even if it is switched on again: it tidies up in <c>OnDisable</c>.
 /// </summary>
 public interface IPointerHandler;
 
@@ -25,6 +26,9 @@ public interface IClickHandler : IPointerHandler
 
 public interface IHoverHandler : IPointerHandler
 {
+    /// <summary>Whether the mouse pointer turns into a hand over it.</summary>
+    bool InvitesPress => true;
+
     void OnHover(bool isOver);
 }
 

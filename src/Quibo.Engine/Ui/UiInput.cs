@@ -7,7 +7,8 @@ public static class UiInput
     private const float DragThreshold = 12;
 
     private static readonly Dictionary<int, Press> Presses = [];
-    private static IHoverHandler? _hovered;
+    private static Engaged<IHoverHandler> _hovered;
+    private static bool _showsHand;
 
     /// <summary>What the latest press landed on; null after a press on empty space.</summary>
     public static SceneObject? Selected { get; private set; }
@@ -19,6 +20,9 @@ public static class UiInput
     /// <summary>The frontmost object at a screen point that handles or blocks input. Widgets lie before canvases.</summary>
     public static SceneObject? ObjectAt(Vector2 screenPoint)
     {
+        // Things wait beside the screen for their turn to slide in.
+        if (!Screen.Contains(screenPoint))
+            return null;
         if (WidgetRoot.AnyObjectAt(screenPoint) is { } widget)
             return widget;
 
@@ -45,8 +49,9 @@ public static class UiInput
     {
         if (touch.Phase == TouchPhase.Began)
         {
-            Selected = ObjectAt(touch.Position);
-            var begun = Presses[touch.FingerId] = new Press(Selected, touch.Position);
+            // A press in the letterbox presses nothing, but gets past a scrim no more than one on the screen does.
+            Selected = ObjectAt(Screen.Nearest(touch.Position));
+            var begun = Presses[touch.FingerId] = new Press(Screen.Contains(touch.Position) ? Selected : null, touch.Position);
             begun.IsDragging = begun.Dragged is { CatchesPresses: true };
             if (begun.IsDragging)
                 begun.Dragged?.OnDragBegin(begun.At(touch));
@@ -64,29 +69,29 @@ public static class UiInput
 
     private static void Move(Press press, Pointer pointer)
     {
-        if (IfActive(press.Dragged) is not { } dragged)
+        if (press.Dragged is not { } dragged)
             return;
 
         if (!press.IsDragging && IsDrag(pointer.PressPosition, pointer.Position))
         {
             press.IsDragging = true;
-            IfActive(press.Pressed)?.OnRelease(pointer);
+            press.Pressed?.OnRelease(pointer);
             dragged.OnDragBegin(pointer);
         }
 
         if (press.IsDragging)
-            dragged.OnDrag(pointer);
+            press.Dragged?.OnDrag(pointer);
     }
 
     private static void Lift(Press press, Pointer pointer, bool mayClick)
     {
         if (press.IsDragging)
         {
-            IfActive(press.Dragged)?.OnDragEnd(pointer);
+            press.Dragged?.OnDragEnd(pointer);
             return;
         }
 
-        IfActive(press.Pressed)?.OnRelease(pointer);
+        press.Pressed?.OnRelease(pointer);
         if (mayClick && press.Clicked == HandlerFor<IClickHandler>(ObjectAt(pointer.Position)))
             press.Clicked?.OnClick(pointer);
     }
@@ -94,13 +99,15 @@ public static class UiInput
     private static void DeliverMouse(SceneObject? under)
     {
         var hovered = HandlerFor<IHoverHandler>(under);
-        if (hovered != _hovered)
+        if (hovered != _hovered.Handler)
         {
-            IfActive(_hovered)?.OnHover(false);
-            (_hovered = hovered)?.OnHover(true);
-            App.Host.Display.ShowHandCursor(hovered is not null);
+            _hovered.Handler?.OnHover(false);
+            _hovered = new(hovered);
+            hovered?.OnHover(true);
         }
 
+        if (_showsHand != hovered is { InvitesPress: true })
+            App.Host.Display.ShowHandCursor(_showsHand = !_showsHand);
         if (Mouse.Wheel != 0)
             HandlerFor<IWheelHandler>(under)?.OnWheel(Mouse.Wheel);
     }
@@ -129,13 +136,26 @@ public static class UiInput
     private static T? IfActive<T>(T? handler)
         where T : class, IPointerHandler => handler is Component { IsActive: true } ? handler : null;
 
+    /// <summary>A handler, for as long as it has not been switched off.</summary>
+    private readonly struct Engaged<T>(T? handler)
+        where T : class, IPointerHandler
+    {
+        private readonly int? _switches = (handler as Component)?.Switches;
+
+        public T? Handler => (handler as Component)?.Switches == _switches ? handler : null;
+    }
+
     private sealed class Press(SceneObject? hit, Vector2 start)
     {
-        public IPressHandler? Pressed { get; } = HandlerFor<IPressHandler>(hit);
+        private readonly Engaged<IPressHandler> _pressed = new(HandlerFor<IPressHandler>(hit));
+        private readonly Engaged<IClickHandler> _clicked = new(HandlerFor<IClickHandler>(hit));
+        private readonly Engaged<IDragHandler> _dragged = new(HandlerFor<IDragHandler>(hit));
 
-        public IClickHandler? Clicked { get; } = HandlerFor<IClickHandler>(hit);
+        public IPressHandler? Pressed => _pressed.Handler;
 
-        public IDragHandler? Dragged { get; } = HandlerFor<IDragHandler>(hit);
+        public IClickHandler? Clicked => _clicked.Handler;
+
+        public IDragHandler? Dragged => _dragged.Handler;
 
         public bool IsDragging { get; set; }
 

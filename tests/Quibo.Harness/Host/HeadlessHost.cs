@@ -25,6 +25,8 @@ public sealed class HeadlessHost : IHost, IDisplay, IEventSource, IClock, INetwo
 
     public float Dpi { get; set; }
 
+    public bool ShowsHand { get; private set; }
+
     public RecordingAudio Audio { get; private set; } = new();
 
     public string Culture { get; set; } = "en-US";
@@ -110,7 +112,7 @@ public sealed class HeadlessHost : IHost, IDisplay, IEventSource, IClock, INetwo
 
     bool IEventSource.TryTake(out HostEvent next) => _events.TryDequeue(out next);
 
-    void IDisplay.ShowHandCursor(bool show) { }
+    void IDisplay.ShowHandCursor(bool show) => ShowsHand = show;
 
     void IDisplay.Present() => _surface?.Present();
 

@@ -44,6 +44,59 @@ public sealed class UiInputTests : IDisposable
     }
 
     [Fact]
+    public void A_button_that_is_hidden_and_shown_again_forgets_its_press_and_notices_the_mouse()
+    {
+        _game.Hover(Vector2.Zero);
+        _game.Press(Vector2.Zero);
+        _game.Step();
+
+        _button.SetActive(false);
+        _button.SetActive(true);
+        _game.Release(Vector2.Zero);
+        _game.Advance(seconds: 0.3);
+
+        Assert.Equal(0, _clicks);
+        Assert.True(_button.Child("Face").RectTransform.AnchoredPosition.Y > 0);
+    }
+
+    [Fact]
+    public void A_press_is_lost_with_the_focus()
+    {
+        _game.Press(Vector2.Zero);
+        _game.Step();
+
+        _game.Notify(HostEventKind.FocusLost);
+        _game.Step();
+
+        Assert.Empty(Touches.Current);
+        Assert.Equal(0, _clicks);
+    }
+
+    [Fact]
+    public void The_pointer_is_a_hand_only_over_what_can_be_pressed()
+    {
+        _game.Hover(Vector2.Zero);
+        _game.Step();
+        Assert.True(_game.Host.ShowsHand);
+
+        _button.Require<Button>().IsInteractable = false;
+        _game.Step();
+        Assert.False(_game.Host.ShowsHand);
+    }
+
+    [Fact]
+    public void A_press_in_the_letterbox_reaches_nothing_that_waits_there_and_is_stopped_by_a_scrim()
+    {
+        _game.Host.PixelSize = (2560, 1440);
+        _game.Tap(_button.At(720, 0));
+        Assert.Equal((0, null), (_clicks, UiInput.Selected));
+
+        var scrim = Fill("scrim", Palette.Scrim).Blocking().Place(_game.Canvas);
+        _game.Tap(_button);
+        Assert.Same(scrim, UiInput.Selected);
+    }
+
+    [Fact]
     public void A_blocker_in_front_takes_the_press_unless_the_button_is_lifted_over_it()
     {
         Fill("scrim", Palette.Scrim).Blocking().Place(_game.Canvas);
