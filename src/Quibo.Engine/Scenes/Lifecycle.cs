@@ -6,6 +6,7 @@ internal static class Lifecycle
     // A component that leaves during a pass leaves a gap, closed at the end of the frame. One that joins is reached by that pass.
     private static readonly List<Component?> Slots = [];
     private static readonly Queue<SceneObject> Doomed = [];
+    private static long _passes;
 
     /// <summary>Physics steps from here, so that a game without bodies does not even load its library.</summary>
     public static event Action? AfterFixedStep;
@@ -62,6 +63,7 @@ internal static class Lifecycle
 
     private static void RunStarted(Action<Component> hook)
     {
+        var pass = ++_passes;
         for (var slot = 0; slot < Slots.Count; slot++)
         {
             if (Slots[slot] is { HasHadFirstFrame: false } newcomer)
@@ -70,8 +72,12 @@ internal static class Lifecycle
                 Log.Guard(newcomer, static component => component.OnFirstFrame());
             }
 
-            if (Slots[slot] is { } component)
+            // One that is switched off and on again joins anew, and must not have a second turn.
+            if (Slots[slot] is { } component && component.LastPass != pass)
+            {
+                component.LastPass = pass;
                 Log.Guard(component, hook);
+            }
         }
     }
 

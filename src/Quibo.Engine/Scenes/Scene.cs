@@ -77,16 +77,18 @@ public static class Scene
     {
         while (_pending is var (name, definition))
         {
+            _pending = null;
+            if (Build(definition) is not { } roots)
+                continue;
+
             foreach (var root in RootList.FindAll(root => !root.SurvivesSceneLoads))
                 root.DestroyNow();
-
-            _pending = null;
             Name = name;
-            Place(definition);
+            Place(roots);
         }
 
         while (Additions.TryDequeue(out var addition))
-            Place(addition);
+            Place(Build(addition) ?? []);
     }
 
     internal static void DestroyEverything()
@@ -103,9 +105,16 @@ public static class Scene
         return definition;
     }
 
-    private static void Place(SceneDefinition definition)
+    // A scene that cannot be built is a fault like any other: it is logged, and what stands stays.
+    private static List<SceneObject>? Build(SceneDefinition definition)
     {
-        var roots = definition.BuildRoots().ToList();
+        List<SceneObject>? roots = null;
+        Log.Guard(() => roots = [.. definition.BuildRoots()]);
+        return roots;
+    }
+
+    private static void Place(List<SceneObject> roots)
+    {
         SceneObject.PlaceTogether(roots);
         Renderer.Prepare(roots);
     }

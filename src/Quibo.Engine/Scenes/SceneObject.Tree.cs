@@ -11,9 +11,14 @@ public sealed partial class SceneObject
 
     private List<SceneObject> Siblings => Parent?._children ?? Scene.RootList;
 
-    /// <summary>Makes this the parent's last child. A draft put below a placed object is placed by that.</summary>
+    /// <summary>
+    /// Makes this the parent's last child. A draft put below a placed object is placed by that; whatever is put below a
+    /// destroyed one is destroyed too. A destroyed object stays out of the tree.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = false)
     {
+        if (_isBeingDestroyed)
+            return;
         if (parent is not null && parent.IsAtOrBelow(this))
             throw new InvalidOperationException($"\"{this}\" cannot be put below itself.");
         if (IsPlaced && parent is { IsPlaced: false })
@@ -33,6 +38,9 @@ public sealed partial class SceneObject
             PlaceTogether([this]);
         else
             RefreshActivity();
+
+        if (parent is { _isBeingDestroyed: true })
+            Destroy();
     }
 
     /// <summary>The object at a path of child names such as "Top/BtnBack", active or not. The empty path is this one.</summary>

@@ -2,7 +2,7 @@ namespace Quibo.Engine.Timing;
 
 /// <summary>
 /// Steps spread over frames. A routine ends early when its component is destroyed or its object is switched off;
-/// its <c>finally</c> blocks still run.
+/// its <c>finally</c> blocks still run. One that is started on a hidden object gets no further than its first wait.
 /// </summary>
 public sealed class Routine
 {
@@ -52,7 +52,7 @@ public sealed class Routine
         for (int i = 0, count = All.Count; i < count; i++)
         {
             var routine = All[i];
-            if (routine.IsRunning && routine._owner.IsDestroyed)
+            if (routine.IsRunning && (routine._owner.IsDestroyed || !routine._owner.Owner.IsActive))
                 routine.Stop();
 
             var mayResume = routine.IsRunning && routine._steps.Current.IsForFrameEnd == atFrameEnd;

@@ -118,6 +118,64 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_that_cannot_be_built_leaves_the_old_one_standing()
+    {
+        _game.ToleratesFaults = true;
+        Scene.Register("Broken", () => [Probed("half"), Picture("no such art")]);
+
+        Scene.Load("Broken");
+        Scene.LoadAdditive("Broken");
+        _game.Step();
+
+        Assert.Equal(("Empty", false, true), (Scene.Name, Scene.IsLoading, _game.Shows("Canvas")));
+        Assert.Empty(_notes);
+        Assert.Equal(2, _game.Errors.Count(error => error.Contains("no such art", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_load_asked_for_while_a_scene_is_taken_down_is_not_lost()
+    {
+        Scene.Register("First", () => []);
+        Scene.Register("Second", () => []);
+        Probed("leaver").Place().Require<Probe>().Does["destroy"] = () => Scene.Load("Second");
+
+        Scene.Load("First");
+        _game.Step();
+
+        Assert.Equal("Second", Scene.Name);
+    }
+
+    [Fact]
+    public void A_component_that_is_switched_off_and_on_has_one_turn_in_a_frame()
+    {
+        var (early, late) = (Probed("early").Place(), Probed("late").Place());
+        late.Require<Probe>().Does["frame"] = () =>
+        {
+            early.SetActive(false);
+            early.SetActive(true);
+        };
+
+        _game.Step();
+
+        Assert.Single(_notes, "early.frame");
+    }
+
+    [Fact]
+    public void The_destroyed_neither_return_to_the_tree_nor_take_in_children()
+    {
+        var dead = Probed("dead").Place();
+        dead.DestroyNow();
+
+        dead.SetParent(_game.Canvas);
+        var orphan = Probed("orphan").Place(dead);
+        _game.Step();
+
+        Assert.Empty(_game.Canvas.Children);
+        Assert.False(orphan.IsAlive());
+        Assert.Equal(["orphan.create", "orphan.destroy"], NotesOf("orphan"));
+    }
+
+    [Fact]
     public void An_exception_is_logged_and_the_frame_goes_on_but_it_fails_a_test()
     {
         Probed("faulty").Place().Require<Probe>().Does["frame"] = () => throw new FormatException("broken hook");

@@ -12,7 +12,8 @@ public sealed class SceneObjectTests : IDisposable
     public void A_copy_carries_settings_and_points_into_itself()
     {
         var (outside, inside) = (SceneObject.Create("outside"), Thing("inside").At(1, 2));
-        var linker = new Linker { Near = inside.Transform, Links = [inside, outside], Amount = 7, Scratch = 3, Handler = () => { } };
+        var linker = new Linker { Near = inside.Transform, Links = [inside, outside], Amount = 7, Scratch = 3 };
+        linker.Handler = () => { };
         var original = Thing("original", inside).With(linker).Place();
 
         var copy = original.Copy();

@@ -58,6 +58,8 @@ public sealed class TimingTests : IDisposable
 
         _game.Step();
         _probe.Owner.SetActive(false);
+        _probe.StartRoutine(NoteAfter(Wait.Frame, "started while hidden"));
+        _game.Step();
         _probe.Owner.SetActive(true);
         _game.Advance(seconds: 2);
 
