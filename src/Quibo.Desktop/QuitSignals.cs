@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quibo.Desktop;
 
-/// <summary>Turns Ctrl+C, a closed terminal and a request to terminate into an orderly quit, so that the save is written.</summary>
+/// <summary>Turns Ctrl+C, a closed terminal and a request to terminate into an orderly quit, which writes the save.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;

@@ -18,7 +18,7 @@ public static class Resources
     public static void Register<T>(string path, Func<T> make)
         where T : class => RegisterFolder(path, rest => rest.Length == 0 ? make() : null);
 
-    /// <summary>Registers a slow resource that the first frame needs. A worker starts on it now, if there are frames to show.</summary>
+    /// <summary>Registers a slow resource that the first frame needs. If frames are shown, a worker starts on it now.</summary>
     public static void RegisterEarly<T>(string path, Func<T?> make)
         where T : class
     {

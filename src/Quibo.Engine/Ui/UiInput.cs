@@ -13,7 +13,7 @@ public static class UiInput
     /// <summary>What the latest press landed on; null after a press on empty space.</summary>
     public static SceneObject? Selected { get; private set; }
 
-    /// <summary>What takes the input at both sides of the screen, as the scrim of a dialog does; null if either is free.</summary>
+    /// <summary>What takes the input at both sides of the screen, as a dialog's scrim does; null if either is free.</summary>
     public static SceneObject? Cover =>
         ObjectAt(new(1, Screen.Height / 2f)) is null ? null : ObjectAt(new(Screen.Width - 1, Screen.Height / 2f));
 

@@ -1,13 +1,14 @@
 namespace Quibo.Engine.Graphics;
 
-/// <summary>One sprite's texture at one size. After a resize the old texture serves until a worker has made the new one.</summary>
+/// <summary>One sprite's texture at one size. After a resize the old one serves until a worker has made the new.</summary>
 internal sealed class Raster(Sprite sprite, Vector2 size)
 {
     private const int LargestSide = 4096;
 
     // Half of the cores are left to the frames that are drawn meanwhile.
     private static readonly TaskFactory Workers = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2))
+            .ConcurrentScheduler);
 
     // Lazy lets the main thread take over a job that is still queued, instead of waiting behind the others.
     private Lazy<Bitmap>? _job;
@@ -23,7 +24,8 @@ internal sealed class Raster(Sprite sprite, Vector2 size)
     /// <summary>A worker has made new pixels, which are not on the GPU yet.</summary>
     public bool AwaitsUpload => _job is { IsValueCreated: true };
 
-    private Vector2 WantedSize => Vector2.Clamp(Vector2.Round(size * Screen.Scale * sprite.Density), Vector2.One, new(LargestSide));
+    private Vector2 WantedSize =>
+        Vector2.Clamp(Vector2.Round(size * Screen.Scale * sprite.Density), Vector2.One, new(LargestSide));
 
     /// <summary>Sets a worker going, unless the texture is up to date or one is at it.</summary>
     public void Request()

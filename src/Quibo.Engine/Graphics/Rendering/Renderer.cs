@@ -45,7 +45,7 @@ public static class Renderer
         camera.Target = ownTarget;
     }
 
-    /// <summary>Runs drawing code on a render target, over what is there. Its lower left is (0, 0), its upper right (1, 1).</summary>
+    /// <summary>Runs drawing code on a render target, over what is there. It spans (0, 0) to (1, 1), with y up.</summary>
     public static void DrawInto(RenderTarget target, Action<Painter> draw)
     {
         var view = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, 1, 0, 1, -1, 1);

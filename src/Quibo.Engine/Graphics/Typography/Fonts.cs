@@ -74,7 +74,8 @@ public static class Fonts
     {
         using var assembly = new PEReader(typeof(Fonts).Assembly.GetManifestResourceStream(PackageResource)!);
         var directory = assembly.PEHeaders.CorHeader!.ResourcesDirectory;
-        var archive = assembly.GetSectionData(directory.RelativeVirtualAddress).GetContent(sizeof(int), directory.Size - sizeof(int));
+        var archive = assembly.GetSectionData(directory.RelativeVirtualAddress)
+            .GetContent(sizeof(int), directory.Size - sizeof(int));
 
         using var index = new BinaryReader(new MemoryStream([.. archive]));
         var filesStart = sizeof(int) + index.ReadInt32();
