@@ -89,10 +89,13 @@ public sealed class DesktopHost : IHost, IClock, INetwork, IShell, IDisposable
     {
         if (App.IsPaused)
         {
-            SDL_WaitEventTimeout(null, PausedPollMilliseconds);
+            // After one quiet wait the sound has faded out.
+            if (!SDL_WaitEventTimeout(null, PausedPollMilliseconds))
+                _audio.SetAsleep(true);
             return;
         }
 
+        _audio.SetAsleep(false);
         var now = Clock.Elapsed;
         _nextFrame = Math.Max(now, _nextFrame + 1.0 / App.TargetFrameRate);
         SDL_DelayNS((ulong)((_nextFrame - now) * 1e9));

@@ -10,13 +10,14 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
 {
     private const int FramesPerPull = 512;
 
-    private readonly Task _opening;
+    private Task _deviceWork;
+    private bool _isAsleep;
     private GCHandle<Mixer> _mixer = new(new Mixer());
     private SDL_AudioStream* _stream;
     private volatile bool _isMissing;
 
     // A sound server can take long to answer, and the first frame must not wait for it.
-    public SdlAudio() => _opening = Task.Run(Open);
+    public SdlAudio() => _deviceWork = Task.Run(Open);
 
     public void Play(Voice voice)
     {
@@ -24,11 +25,20 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
             _mixer.Target.Play(voice);
     }
 
+    /// <summary>Gives the device back, or takes it again. An open one wakes its thread dozens of times a second.</summary>
+    public void SetAsleep(bool asleep)
+    {
+        if (asleep == _isAsleep || _isMissing)
+            return;
+
+        _isAsleep = asleep;
+        _deviceWork = _deviceWork.ContinueWith(asleep ? _ => Close() : _ => Open(), TaskScheduler.Default);
+    }
+
     public void Dispose()
     {
-        _opening.Wait();
-        if (_stream is not null)
-            SDL_DestroyAudioStream(_stream);
+        _deviceWork.Wait();
+        Close();
         _mixer.Dispose();
     }
 
@@ -56,6 +66,13 @@ internal sealed unsafe class SdlAudio : IAudioOutput, IDisposable
 
     [UnmanagedCallersOnly]
     private static void IgnoreError() { }
+
+    private void Close()
+    {
+        if (_stream is not null)
+            SDL_DestroyAudioStream(_stream);
+        _stream = null;
+    }
 
     private void Open()
     {

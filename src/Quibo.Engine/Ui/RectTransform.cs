@@ -22,7 +22,7 @@ public sealed class RectTransform : Transform
     /// <summary>How much larger the rectangle is than the span of its anchors: with the anchors together, its size.</summary>
     public Vector2 SizeDelta { get; set => Change(ref field, value); }
 
-    public Vector2 Size => ParentRect.Size * (AnchorMax - AnchorMin) + SizeDelta;
+    public Vector2 Size => AnchorMin == AnchorMax ? SizeDelta : ParentRect.Size * (AnchorMax - AnchorMin) + SizeDelta;
 
     /// <summary>The rectangle in the object's own space, whose origin is the pivot.</summary>
     public Rect Rect

@@ -22,34 +22,67 @@ public sealed partial class Painter
         if (!pixels.Overlaps(new Rect(visible.X, visible.Y, visible.Width, visible.Height)))
             return;
 
-        int handle;
-        var isFiltered = texture is not null;
         if (texture is Sprite sprite)
         {
-            var raster = Rasters.Of(sprite, area.Size);
-            handle = raster.Handle;
-            if (handle == 0)
-                return;
-            if (toWorld is { M11: > 0, M22: > 0, M12: 0, M21: 0 } && OnPixelGrid(area, pixels, raster.PixelSize) is { } snapped)
-                (area, isFiltered) = (snapped, false);
+            DrawRaster(Rasters.Of(sprite, area.Size), area, pixels, toWorld, color, part ?? Whole);
         }
         else
         {
-            handle = HandleOf(texture);
+            var state = texture is null ? FlatState(color) : TexturedState(texture.Handle, Blend.Alpha, isFiltered: true);
+            AddQuad(AddCorners(state, area, part ?? Whole, toWorld, color));
         }
+    }
 
-        // Under software rendering, blending a full-screen backdrop costs as much as drawing it.
-        var isOpaque = color.A * Alpha >= 1 && texture is null or Sprite { IsOpaque: true };
-        var blend = isOpaque ? Blend.Opaque : Blend.Alpha;
-        var first = Use(new DrawState(Shaders.ProgramOf(Shaders.Default), handle, blend, Scissor: Clip, IsFiltered: isFiltered));
-        var (shown, packed) = (part ?? Whole, Faded(color));
+    private void DrawRaster(Raster raster, Rect area, Rect pixels, in Matrix4x4 toWorld, Color color, Rect part)
+    {
+        if (raster.Handle == 0)
+            return;
+
+        var snapped = toWorld is { M11: > 0, M22: > 0, M12: 0, M21: 0 } ? OnPixelGrid(area, pixels, raster.PixelSize) : null;
+        var state = TexturedState(raster.Handle, raster.Sprite.IsOpaque ? BlendOf(color) : Blend.Alpha, isFiltered: snapped is null);
+        area = snapped ?? area;
+        var outer = AddCorners(state, area, part, toWorld, color);
+        if (raster.Core is { } core && part == Whole)
+        {
+            AddFrame(outer, inner: AddCorners(state, area, core.Part, toWorld, color));
+            AddQuad(AddCorners(FlatState(core.Color * color), area, core.Part, toWorld, core.Color * color));
+        }
+        else
+        {
+            AddQuad(outer);
+        }
+    }
+
+    // Under software rendering, blending a full-screen backdrop costs as much as drawing it.
+    private Blend BlendOf(Color color) => color.A * Alpha >= 1 ? Blend.Opaque : Blend.Alpha;
+
+    private DrawState FlatState(Color color) => new(Shaders.ProgramOf(Shaders.Flat), Texture: 0, BlendOf(color), Scissor: Clip);
+
+    private DrawState TexturedState(int texture, Blend blend, bool isFiltered) =>
+        new(Shaders.ProgramOf(Shaders.Default), texture, blend, Scissor: Clip, IsFiltered: isFiltered);
+
+    /// <summary>Adds the four corners of a part of an area, and answers the index of the first.</summary>
+    private int AddCorners(in DrawState state, Rect area, Rect part, in Matrix4x4 toWorld, Color color)
+    {
+        var (first, packed) = (Use(state), Faded(color));
         foreach (var corner in Corners)
         {
-            var uv = shown.Min + corner * shown.Size;
+            var uv = part.Min + corner * part.Size;
             _vertices.Add(new Vertex(Vector3.Transform((area.Min + uv * area.Size).WithZ(), toWorld), uv, packed));
         }
 
-        AddIndices(first, first + 1, first + 2, first, first + 2, first + 3);
+        return first;
+    }
+
+    private void AddQuad(int first) => AddIndices(first, first + 1, first + 2, first, first + 2, first + 3);
+
+    private void AddFrame(int outer, int inner)
+    {
+        for (var corner = 0; corner < Corners.Length; corner++)
+        {
+            var next = (corner + 1) % Corners.Length;
+            AddIndices(outer + corner, outer + next, inner + next, outer + corner, inner + next, inner + corner);
+        }
     }
 
     // Art shown at the size for which it was rasterised is sharpest with each texel on a pixel. Null for other art.

@@ -19,6 +19,8 @@ internal sealed class Raster(Sprite sprite, Vector2 size)
 
     public Vector2 PixelSize { get; private set; }
 
+    public FlatCore? Core { get; private set; }
+
     public double LastUsed { get; set; }
 
     /// <summary>A worker has made new pixels, which are not on the GPU yet.</summary>
@@ -52,6 +54,7 @@ internal sealed class Raster(Sprite sprite, Vector2 size)
         Rasters.Discard(Handle);
         Handle = App.Host.Gpu.CreateTexture(bitmap.Width, bitmap.Height, bitmap.Bytes, repeats: false);
         PixelSize = new(bitmap.Width, bitmap.Height);
+        Core = FlatCore.Of(bitmap);
         Rasters.CountUpload(bitmap);
         _job = null;
     }

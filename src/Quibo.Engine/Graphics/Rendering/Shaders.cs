@@ -9,6 +9,9 @@ public static class Shaders
     /// <summary>The texture times the vertex colour.</summary>
     public const string Default = "Sprite";
 
+    /// <summary>The vertex colour alone.</summary>
+    internal const string Flat = "Flat";
+
     private static readonly Dictionary<string, int> Programs = [];
 
     public static bool Exists(string name) =>

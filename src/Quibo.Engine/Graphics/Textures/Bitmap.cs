@@ -91,5 +91,5 @@ public sealed class Bitmap(int width, int height)
         return bitmap;
     }
 
-    private Span<uint> Row(int y) => _pixels.AsSpan(y * width, width);
+    internal Span<uint> Row(int y) => _pixels.AsSpan(y * width, width);
 }

@@ -14,6 +14,11 @@ public sealed class PlayBackdrop : Component
 
     public void FadeToFail() => FadeTo(Owner.Child("Fail"));
 
+    protected override void OnEnable() => Camera.Main?.CullingMask = ~0;
+
+    // The last level's pieces stay in the world, but behind a menu they need not be drawn.
+    protected override void OnDisable() => Camera.Main?.CullingMask = 0;
+
     private void FadeTo(SceneObject scenery)
     {
         var image = scenery.Require<Image>();
