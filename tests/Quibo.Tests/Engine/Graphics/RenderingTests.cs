@@ -30,6 +30,24 @@ public sealed class RenderingTests
         Assert.Equal(screen[180, 330], Bitmap.Decode(screen.EncodePng())![180, 330]);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.5f)]
+    public void A_card_with_a_large_plain_face_looks_like_its_art_in_every_pixel(float alpha)
+    {
+        using var game = HeadlessGame.Empty(new HeadlessHost { Renders = true });
+        var card = new ShapeSprite(
+            Screen.CanvasSize,
+            new Shape.Box(Vector2.Zero, new(600, 900), Radius: 60, Blue),
+            new Shape.Box(new(180, -300), new(6, 6), Radius: 0, Red));
+        Overlay("front", Fill("night", Color.Black), Picture("card", card).Tinted(Color.White.WithAlpha(alpha))).Place();
+
+        var (shown, art) = (game.Screenshot().Bytes.ToArray(), card.Rasterise(720, 1280).Bytes.ToArray());
+
+        var colorBytes = Enumerable.Range(0, art.Length).Where(index => index % 4 != 3);
+        Assert.InRange(colorBytes.Max(index => Math.Abs(shown[index] - art[index] * alpha)), 0, 1.5f);
+    }
+
     [Fact]
     public void Immediate_drawing_lands_in_a_render_target()
     {

@@ -41,7 +41,7 @@ internal static class OpenLevel
         var sizes = ((RecordingGpu)game.Host.Gpu).Textures;
         return
         [
-            .. batches.Where(batch => sizes[batch.State.Texture] == (72, 72) && batch.Vertices.Length == 8)
+            .. batches.Where(batch => sizes.GetValueOrDefault(batch.State.Texture) == (72, 72) && batch.Vertices.Length == 8)
                 .SelectMany(batch => batch.Vertices.Chunk(4))
                 .Select(quad => Vector2.Round((quad[0].Position + quad[2].Position).Xy() * 50) / 100),
         ];
