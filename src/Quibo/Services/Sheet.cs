@@ -11,7 +11,7 @@ public class Sheet : Component
 
     private Task _reporting = Task.CompletedTask;
 
-    protected bool IsClosing { get; private set; }
+    public bool IsClosing { get; private set; }
 
     /// <summary>Puts up the template "UI/Prefab/" + <paramref name="name"/>.</summary>
     public static SceneObject PutUp(string name)

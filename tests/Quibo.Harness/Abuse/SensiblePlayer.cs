@@ -38,8 +38,7 @@ public static class SensiblePlayer
                 game.Drag(Sight.NextIdealCut.Start, Sight.NextIdealCut.End);
 
             // An advert closes through a worker thread, which the game's clock must not outrun.
-            if (Scene.FindAll<Sheet>().Any(sheet => sheet.Owner.Get<Animator>() is { Playing: null }))
-                Thread.Sleep(1);
+            game.Await(() => !Scene.FindAll<Sheet>().Any(HasFaded));
         }
     }
 
@@ -51,4 +50,6 @@ public static class SensiblePlayer
             ?? buttons.Find(button => button.Name == "BtnBack" && button.GetAbove<GamePlayMainUI>() is null)
             ?? buttons.Find(button => button.Get<ClickArea>() is not null && button.GetAbove<LoginPanel>() is not null);
     }
+
+    private static bool HasFaded(Sheet sheet) => sheet.IsClosing && sheet.Owner.Require<Animator>().Playing is null;
 }
