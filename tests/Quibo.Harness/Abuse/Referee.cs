@@ -18,6 +18,8 @@ internal sealed class Referee(Tally tally)
             Require(below?.Name != modal.Name, $"{modal} is open twice.");
         }
 
+        if (now.Panels.Count == 0 && last.Panels.Count > 0)
+            tally.Add("opened: scene " + Scene.Name);
         if (now.ShowsHint && !last.ShowsHint)
             tally.Add("hints shown");
 
