@@ -78,7 +78,7 @@ internal static class ResultBanners
         var prize = Group("Prize", SparkSpots.Select((spot, i) => Group($"Spark{i}", GoldTwinkle(spot.Size)).At(spot.X, spot.Y)))
             .Holding(
                 Confetti.Emitter("Burst", Confetti.Sparks(18, speed: 760) with { Birth = Landing }, playsWhenShown: true),
-                Picture("Icons/crown-rim").Named("Crown").Resized(2.1f).At(0, -24));
+                Picture("Icons/crown-rim").Named("Crown").Resized(2.1f).At(0, -20));
         return Banner(clip, Tone.Purple, "@1010", prize);
     }
 
@@ -89,7 +89,7 @@ internal static class ResultBanners
 
     /// <param name="letteringKey">The text that names the lettering's drawing in the player's language.</param>
     private static SceneObject Banner(AnimationClip clip, Tone tone, string letteringKey, SceneObject prize) =>
-        Group(clip.Name, Ribbon(tone, Picture(Common.GetString(letteringKey))).At(0, RibbonY), prize)
+        Group(clip.Name, Ribbon(tone, Picture(Common.GetString(letteringKey)).At(0, -4)).At(0, RibbonY), prize)
             .At(Anchor.Top, 0, -130)
             .With(new Animator { Clips = [clip] })
             .With(new Relay())
