@@ -25,12 +25,16 @@ internal static class Confetti
 
     public static void Register()
     {
-        Resources.RegisterTemplate("Particles/lahua/confettiLeft", () => Emitter("confettiLeft", Cannon(aim: 71)));
-        Resources.RegisterTemplate("Particles/lahua/confettiRight", () => Emitter("confettiRight", Cannon(aim: 109)));
+        Resources.RegisterTemplate("Particles/lahua/confettiLeft", () => Cannon("confettiLeft", aim: 71));
+        Resources.RegisterTemplate("Particles/lahua/confettiRight", () => Cannon("confettiRight", aim: 109));
     }
 
-    private static ParticleEffect Cannon(float aim) =>
-        Paper(56) with { Direction = (aim - 17, aim + 17), Speed = (1200, 3300), Birth = (0, 0.12f) };
+    /// <summary>The second, lighter volley is still in the air when the result's buttons have risen.</summary>
+    private static SceneObject Cannon(string name, float aim) =>
+        Emitter(name, Volley(48, aim, at: 0)).Holding(Emitter("Encore", Volley(28, aim, at: 1), playsWhenShown: true));
+
+    private static ParticleEffect Volley(int count, float aim, float at) =>
+        Paper(count) with { Direction = (aim - 17, aim + 17), Speed = (1200, 3300), Birth = (at, at + 0.12f) };
 
     private static Sprite Scrap(string shape) => Art.Named("GamePlay/confetti-" + shape);
 
