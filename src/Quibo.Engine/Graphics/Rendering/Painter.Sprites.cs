@@ -28,8 +28,8 @@ public sealed partial class Painter
         }
         else
         {
-            var state = texture is null ? FlatState(color) : TexturedState(texture.Handle, Blend.Alpha, isFiltered: true);
-            AddQuad(AddCorners(state, area, part ?? Whole, toWorld, color));
+            Use(texture is null ? FlatState(color) : TexturedState(texture.Handle, Blend.Alpha, isFiltered: true), pixels);
+            AddQuad(AddCorners(area, part ?? Whole, toWorld, color));
         }
     }
 
@@ -39,13 +39,14 @@ public sealed partial class Painter
             return;
 
         var snapped = toWorld is { M11: > 0, M22: > 0, M12: 0, M21: 0 } ? OnPixelGrid(area, pixels, raster.PixelSize) : null;
-        var state = TexturedState(raster.Handle, raster.Sprite.IsOpaque ? BlendOf(color) : Blend.Alpha, isFiltered: snapped is null);
-        area = snapped ?? area;
-        var outer = AddCorners(state, area, part, toWorld, color);
+        (area, pixels) = (snapped ?? area, pixels.Grow(SnapTolerance));
+        Use(TexturedState(raster.Handle, raster.Sprite.IsOpaque ? BlendOf(color) : Blend.Alpha, snapped is null), pixels);
+        var outer = AddCorners(area, part, toWorld, color);
         if (raster.Core is { } core && part == Whole)
         {
-            AddFrame(outer, inner: AddCorners(state, area, core.Part, toWorld, color));
-            AddQuad(AddCorners(FlatState(core.Color * color), area, core.Part, toWorld, core.Color * color));
+            AddFrame(outer, inner: AddCorners(area, core.Part, toWorld, color));
+            Use(FlatState(core.Color * color), pixels);
+            AddQuad(AddCorners(area, core.Part, toWorld, core.Color * color));
         }
         else
         {
@@ -62,13 +63,13 @@ public sealed partial class Painter
         new(Shaders.ProgramOf(Shaders.Default), texture, blend, Scissor: Clip, IsFiltered: isFiltered);
 
     /// <summary>Adds the four corners of a part of an area, and answers the index of the first.</summary>
-    private int AddCorners(in DrawState state, Rect area, Rect part, in Matrix4x4 toWorld, Color color)
+    private int AddCorners(Rect area, Rect part, in Matrix4x4 toWorld, Color color)
     {
-        var (first, packed) = (Use(state), Faded(color));
+        var (first, packed) = (_batches.Vertices.Count, Faded(color));
         foreach (var corner in Corners)
         {
             var uv = part.Min + corner * part.Size;
-            _vertices.Add(new Vertex(Vector3.Transform((area.Min + uv * area.Size).WithZ(), toWorld), uv, packed));
+            _batches.Vertices.Add(new Vertex(Vector3.Transform((area.Min + uv * area.Size).WithZ(), toWorld), uv, packed));
         }
 
         return first;

@@ -1,14 +1,9 @@
-using System.Runtime.InteropServices;
-
 namespace Quibo.Engine.Graphics;
 
 /// <summary>Gathers what is drawn into as few batches as it can and hands them to the GPU.</summary>
 public sealed partial class Painter
 {
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
-    private readonly List<Uniform> _uniforms = [];
-    private DrawState _state;
+    private readonly Batches _batches = new();
     private Matrix4x4 _viewProjection;
     private PixelRect _viewport;
     private int _white;
@@ -33,7 +28,7 @@ public sealed partial class Painter
         }
 
         foreach (var index in mesh.Triangles)
-            _indices.Add(first + index);
+            _batches.Indices.Add(first + index);
     }
 
     /// <summary>Narrows <see cref="Clip"/> to the upright bounds of an area.</summary>
@@ -53,7 +48,7 @@ public sealed partial class Painter
         App.Host.Gpu.SetTarget(target, viewport);
     }
 
-    /// <summary>Makes the current batch one that suits the material, and answers the index of its next vertex.</summary>
+    /// <summary>Begins a shape in this material, and answers the index of its first vertex.</summary>
     internal int Use(Material material, Primitive primitive)
     {
         if (material.Parameters.Count > 0)
@@ -68,40 +63,29 @@ public sealed partial class Painter
             material.TestsDepth,
             material.WritesDepth,
             material.CullsBackFaces);
-        var first = Use(state);
+        var first = Use(state, Batches.Anywhere);
         foreach (var (name, (kind, value, texture)) in material.Parameters)
-            _uniforms.Add(new Uniform(name, kind, value, texture?.Handle ?? 0));
+            _batches.Uniforms.Add(new Uniform(name, kind, value, texture?.Handle ?? 0));
         return first;
     }
 
     internal int AddVertex(Material material, Vector3 position, Vector2 uv, Color color, Vector3 normal = default)
     {
         var mappedUv = uv * material.TextureScale + material.TextureOffset;
-        _vertices.Add(new Vertex(position, mappedUv, Faded(color * material.Color), normal));
-        return _vertices.Count - 1;
+        _batches.Vertices.Add(new Vertex(position, mappedUv, Faded(color * material.Color), normal));
+        return _batches.Vertices.Count - 1;
     }
 
-    internal void AddIndices(params ReadOnlySpan<int> indices) => _indices.AddRange(indices);
+    internal void AddIndices(params ReadOnlySpan<int> indices) => _batches.Indices.AddRange(indices);
 
-    internal void Flush()
+    internal void Flush() => _batches.Flush(_viewProjection);
+
+    private int Use(in DrawState state, Rect pixels)
     {
-        if (_indices.Count > 0)
-        {
-            var call = new DrawCall(_state, _viewProjection, _uniforms);
-            App.Host.Gpu.Draw(call, CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
-        }
-
-        _vertices.Clear();
-        _indices.Clear();
-        _uniforms.Clear();
-    }
-
-    private int Use(in DrawState state)
-    {
-        if (state != _state || _uniforms.Count > 0)
+        if (_batches.Uniforms.Count > 0)
             Flush();
-        _state = state;
-        return _vertices.Count;
+        _batches.BeginShape(state, pixels);
+        return _batches.Vertices.Count;
     }
 
     private int HandleOf(Texture? texture)

@@ -48,6 +48,19 @@ public sealed class RenderingTests
         Assert.InRange(colorBytes.Max(index => Math.Abs(shown[index] - art[index] * alpha)), 0, 1.5f);
     }
 
+    [Theory]
+    [InlineData(200, 2)]
+    [InlineData(60, 6)]
+    public void Like_buttons_share_batches_unless_they_lie_on_each_other(float pitch, int batches)
+    {
+        using var game = HeadlessGame.Empty();
+        var buttons = Enumerable.Range(-1, 3).Select(place =>
+            Pill("face", 100, 100, Red).Holding(Pill("dot", 50, 50, Blue)).At(place * pitch, 0));
+        Overlay("front", buttons).Place();
+
+        Assert.Equal(batches, game.Draw().Count);
+    }
+
     [Fact]
     public void Immediate_drawing_lands_in_a_render_target()
     {
