@@ -30,6 +30,24 @@ public class QuickFingersTests
     }
 
     [Fact]
+    public void A_closing_dialog_lets_no_cut_through_the_one_below_it()
+    {
+        using var game = OpenLevel.At(7);
+        ShopDialog.ShowDialog();
+        MessageDialog.ShowDialog("Over the shop");
+        game.Advance(0.5);
+        game.Tap("MessageDialog/content/BtnOk");
+
+        game.Press(IdealCut.Start);
+        game.Press(IdealCut.End, finger: 1);
+        game.Release(IdealCut.Start);
+        game.Release(IdealCut.End, finger: 1);
+        game.Step(3);
+
+        Assert.Equal(0, game.Cutter.GetPlayerSliceCount());
+    }
+
+    [Fact]
     public void Back_in_the_frame_after_the_last_cut_is_ignored()
     {
         using var game = OpenLevel.At(OpenLevel.OneCut);

@@ -20,7 +20,7 @@ public sealed partial class CutController
 
     // Two fingers do not ask what they came down on, and an advert may come up in the middle of a stroke.
     private static bool AreFingersOnCover =>
-        Touches.Current.Count > 0 && UiInput.Cover is { } cover && cover.GetAbove<DialogBase>() is not { IsHiding: true };
+        Touches.Current.Count > 0 && UiInput.Cover is { } cover && !IsLastDialogLeaving(cover);
 
     public static Vector2f GetInputPosition(Vector2 pos) =>
         new(Camera.Main?.ScreenToWorld(pos).Xy() ?? Screen.ToCanvasPlane(pos));
@@ -40,6 +40,9 @@ public sealed partial class CutController
         if (Touches.Current is [var button, ..])
             FollowOneFinger(button with { Position = Mouse.Position });
     }
+
+    private static bool IsLastDialogLeaving(SceneObject cover) =>
+        cover.GetAbove<DialogBase>() is not null && Scene.FindAll<DialogBase>().All(dialog => dialog.IsHiding);
 
     private void ReadInput()
     {
