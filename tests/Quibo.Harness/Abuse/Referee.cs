@@ -56,7 +56,7 @@ internal sealed class Referee(Tally tally)
     private static void Require(bool holds, string breach)
     {
         if (!holds)
-            throw new InvalidOperationException($"{breach} ({GameManager.CurrentLevel}, frame {Time.FrameCount})");
+            throw new InvalidOperationException($"{breach} Frame {Time.FrameCount}, {Sight.Describe()}");
     }
 
     private void CheckResult(Moment before)
