@@ -19,7 +19,7 @@ public sealed class Canvas : Drawable
     }
 
     /// <summary>Whether a canvas draws this child as part of its own tree.</summary>
-    internal static bool Includes(SceneObject child) => child.IsActive && child.Get<Canvas>() is not { IsActive: true };
+    internal static bool Includes(SceneObject child) => child.IsActive && !HasOwnCanvas(child);
 
     protected override void OnCreate()
     {
@@ -36,13 +36,36 @@ public sealed class Canvas : Drawable
 
     protected internal override void Draw(Painter painter) => DrawBranch(Owner, painter);
 
+    // Asked of every object in every frame; there are far fewer canvases than components to look through.
+    private static bool HasOwnCanvas(SceneObject child)
+    {
+        foreach (var canvas in Active)
+        {
+            if (canvas.Owner == child)
+                return true;
+        }
+
+        return false;
+    }
+
     private static void DrawBranch(SceneObject branch, Painter painter)
     {
         var (alpha, clip) = (painter.Alpha, painter.Clip);
-        if (branch.Get<CanvasGroup>() is { IsActive: true } group)
-            painter.Alpha *= group.Alpha;
-        if (branch.Get<ClipArea>() is { IsActive: true })
-            painter.ClipTo(branch.RectTransform.Rect, branch.Transform.LocalToWorld);
+        for (var i = 0; i < branch.Components.Count; i++)
+        {
+            switch (branch.Components[i])
+            {
+                case CanvasGroup { IsActive: true } group:
+                    painter.Alpha *= group.Alpha;
+                    break;
+                case ClipArea { IsActive: true }:
+                    painter.ClipTo(branch.RectTransform.Rect, branch.Transform.LocalToWorld);
+                    break;
+                case ListRow when !painter.Sees(branch.RectTransform.Rect, branch.Transform.LocalToWorld):
+                    painter.Alpha = 0;
+                    break;
+            }
+        }
 
         for (var i = 0; i < branch.Components.Count && painter.Alpha > 0; i++)
         {

@@ -18,8 +18,7 @@ public sealed partial class Painter
             return;
 
         var pixels = PixelBounds(area, toWorld);
-        var visible = Clip ?? _viewport;
-        if (!pixels.Overlaps(new Rect(visible.X, visible.Y, visible.Width, visible.Height)))
+        if (!Sees(pixels))
             return;
 
         if (texture is Sprite sprite)

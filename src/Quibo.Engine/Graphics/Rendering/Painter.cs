@@ -41,6 +41,9 @@ public sealed partial class Painter
         Clip = new PixelRect((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
+    /// <summary>Whether any of an area lies within the view and the clip.</summary>
+    internal bool Sees(Rect area, in Matrix4x4 toWorld) => Sees(PixelBounds(area, toWorld));
+
     internal void SetView(int target, PixelRect viewport, in Matrix4x4 viewProjection)
     {
         Flush();
@@ -86,6 +89,12 @@ public sealed partial class Painter
             Flush();
         _batches.BeginShape(state, pixels);
         return _batches.Vertices.Count;
+    }
+
+    private bool Sees(Rect pixels)
+    {
+        var visible = Clip ?? _viewport;
+        return pixels.Overlaps(new Rect(visible.X, visible.Y, visible.Width, visible.Height));
     }
 
     private int HandleOf(Texture? texture)

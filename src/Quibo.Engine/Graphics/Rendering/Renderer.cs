@@ -141,7 +141,7 @@ public static class Renderer
             DrawDepth(camera);
 
         SetView(_drawing = camera, camera.Target);
-        App.Host.Gpu.Clear(camera.Background, depth: true);
+        App.Host.Gpu.Clear(camera.Background, depth: camera.CullingMask != 0);
 
         (_eye, _gaze) = (camera.Transform.Position, camera.Transform.Forward);
         InWorld.Sort(static (a, b) => SortKey(a).CompareTo(SortKey(b)));
