@@ -4,7 +4,7 @@ internal static class Program
 {
     private static int Main()
     {
-        Game.WarmUp();
+        var warmUp = Game.WarmUp();
         try
         {
             Run(DesktopHost.LocateFiles());
@@ -16,6 +16,11 @@ internal static class Program
             Console.Error.WriteLine($"Quibo: {message}");
             SdlWindow.TryShowError(message);
             return 1;
+        }
+        finally
+        {
+            // A process that ends while another thread is inside a native library may crash.
+            Task.WaitAny(warmUp);
         }
     }
 

@@ -69,6 +69,7 @@ public static class App
         SetPaused(true);
         Scene.DestroyEverything();
         KeyValueStore.Flush();
+        Rasters.AwaitWorkers();
     }
 
     private static void HandleHostEvents()

@@ -10,12 +10,8 @@ public static class Game
     public static Sprite Icon => Art.Named("Icons/orange");
 
     /// <summary>Pays on other threads for what is slow only the first time. Best called before the window is opened.</summary>
-    public static void WarmUp()
-    {
-        Task.Run(SvgSprite.WarmUp);
-        Task.Run(Fonts.WarmUp);
-        Task.Run(Rehearsal.CutASquare);
-    }
+    public static Task WarmUp() =>
+        Task.WhenAll(Task.Run(SvgSprite.WarmUp), Task.Run(Fonts.WarmUp), Task.Run(Rehearsal.CutASquare));
 
     /// <summary>Starts the engine on a host and asks for the launch scene, which the first frame then loads.</summary>
     /// <param name="settingsFile">Overrides the shipped <see cref="BuildSettings"/> key by key.</param>

@@ -59,6 +59,8 @@ internal sealed class Raster(Sprite sprite, Vector2 size)
         _job = null;
     }
 
+    public void AwaitJob() => _ = _job?.Value;
+
     private static void HandOver(Lazy<Bitmap> job) => Workers.StartNew(() => job.Value);
 
     private Lazy<Bitmap> NewJob(Vector2 pixelSize) => new(() => RasteriseOrBlank((int)pixelSize.X, (int)pixelSize.Y));
