@@ -26,7 +26,7 @@ internal sealed class SpeedReport
         }
 
         using var laboratory = new Laboratory();
-        Console.WriteLine($"{Environment.ProcessorCount} cores, {laboratory.DisplayName}. This takes about six minutes.");
+        Console.WriteLine($"{Environment.ProcessorCount} cores, {laboratory.DisplayName}. This takes about five minutes.");
         var report = new SpeedReport();
         report.MeasureStart(laboratory);
         report.MeasureFrames(laboratory);
