@@ -12,7 +12,8 @@ internal sealed partial class WindowedGame
     /// <summary>Seconds in which whatever has just appeared comes to rest.</summary>
     private const double Settling = 1;
 
-    public static IReadOnlyList<(Vector2 Start, Vector2 End)> Hints => [.. Levels.RowInPlay(GameManager.CurrentLevel)!.HintLines()];
+    public static IReadOnlyList<(Vector2 Start, Vector2 End)> Hints =>
+        [.. Levels.RowInPlay(GameManager.CurrentLevel)!.HintLines()];
 
     private static bool IsLocked => GameManager.Instance!.GetGamePlayMainUI()._isLockUI;
 

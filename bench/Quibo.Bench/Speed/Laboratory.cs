@@ -5,7 +5,7 @@ using Quibo.Probe;
 
 namespace Quibo.Bench;
 
-/// <summary>The game and its probe, published as for a player, and a display to run them on. Every run is a new process.</summary>
+/// <summary>The game and its probe, published as for a player, and a display for them. Every run is a new process.</summary>
 internal sealed class Laboratory : IDisposable
 {
     private const string ProbeName = "Quibo.Probe";
@@ -46,7 +46,8 @@ internal sealed class Laboratory : IDisposable
         while (!File.Exists(Path.Combine(root.FullName, "Quibo.slnx")))
             root = root.Parent ?? throw new InvalidOperationException("The benchmarks must be run from the source tree.");
 
-        var (project, folder) = (Path.Combine(root.FullName, "bench", ProbeName), Path.Combine(root.FullName, "artifacts", "speed"));
+        var project = Path.Combine(root.FullName, "bench", ProbeName);
+        var folder = Path.Combine(root.FullName, "artifacts", "speed");
         using var dotnet = Process.Start("dotnet", ["publish", project, "--output", folder, "--verbosity", "quiet"]);
         dotnet.WaitForExit();
         return dotnet.ExitCode == 0 ? folder : throw new InvalidOperationException("The game could not be published.");

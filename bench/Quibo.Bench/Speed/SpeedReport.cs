@@ -71,7 +71,8 @@ internal sealed class SpeedReport
         void Section(string title, Quantity quantity, double? floor, double limit)
         {
             Heading($"{title} ({Tours} runs)");
-            foreach (var subject in game.Where(each => each.Quantity == quantity).GroupBy(each => each.Subject, each => each.Value))
+            var subjects = game.Where(each => each.Quantity == quantity).GroupBy(each => each.Subject, each => each.Value);
+            foreach (var subject in subjects)
                 Row(subject.Key, subject, floor, limit);
         }
     }

@@ -16,8 +16,8 @@ internal sealed class Batches
 
     private readonly List<DrawState> _states = new(ShapeRoom);
     private readonly List<Entry> _shapes = new(ShapeRoom);
-    private readonly List<Vertex> _gatheredVertices = new(VertexRoom);
-    private readonly List<int> _gatheredIndices = new(IndexRoom);
+    private readonly List<Vertex> _batchVertices = new(VertexRoom);
+    private readonly List<int> _batchIndices = new(IndexRoom);
 
     /// <summary>What is added to these two belongs to the shape that was begun last.</summary>
     public List<Vertex> Vertices { get; } = new(VertexRoom);
@@ -54,8 +54,8 @@ internal sealed class Batches
         {
             Gather(batch);
             var call = new DrawCall(_states[batch], viewProjection, Uniforms);
-            if (_gatheredIndices.Count > 0)
-                App.Host.Gpu.Draw(call, CollectionsMarshal.AsSpan(_gatheredVertices), CollectionsMarshal.AsSpan(_gatheredIndices));
+            if (_batchIndices.Count > 0)
+                App.Host.Gpu.Draw(call, CollectionsMarshal.AsSpan(_batchVertices), CollectionsMarshal.AsSpan(_batchIndices));
         }
 
         _states.Clear();
@@ -67,8 +67,8 @@ internal sealed class Batches
 
     private void Gather(int batch)
     {
-        _gatheredVertices.Clear();
-        _gatheredIndices.Clear();
+        _batchVertices.Clear();
+        _batchIndices.Clear();
         for (var i = 0; i < _shapes.Count; i++)
         {
             if (_shapes[i].Batch != batch)
@@ -76,8 +76,8 @@ internal sealed class Batches
 
             var (shape, next) = (_shapes[i], _shapes[i + 1]);
             for (var index = shape.FirstIndex; index < next.FirstIndex; index++)
-                _gatheredIndices.Add(Indices[index] - shape.FirstVertex + _gatheredVertices.Count);
-            _gatheredVertices.AddRange(CollectionsMarshal.AsSpan(Vertices)[shape.FirstVertex..next.FirstVertex]);
+                _batchIndices.Add(Indices[index] - shape.FirstVertex + _batchVertices.Count);
+            _batchVertices.AddRange(CollectionsMarshal.AsSpan(Vertices)[shape.FirstVertex..next.FirstVertex]);
         }
     }
 

@@ -98,7 +98,7 @@ public sealed class RecyclingList : Component
     }
 }
 
-/// <summary>What a <see cref="RecyclingList"/> adds to each of its rows. A row is drawn only while its rectangle is in view.</summary>
+/// <summary>What a <see cref="RecyclingList"/> adds to each of its rows. A row is drawn only while it is in view.</summary>
 public sealed class ListRow : Component
 {
     public int Index { get; internal set; }

@@ -18,9 +18,8 @@ internal static class LevelButton
     {
         var item = new LevelItem { highlight = new Animator { Clips = [Resting(), Pulsing()] } };
         var body = Group("Body",
-            Pill("Halo", 150, 150, Tone.Gold.Glint!.Value).At(0, -3),
+            Pill("Halo", 150, 150, Tone.Gold.Glint!.Value).At(0, -3).Holding(Pill("Inside", 118, 118, Color.White).At(0, 3)),
             Picture("Level/ring").With<Image>(ring => item.imageCircle = ring),
-            Pill("Inside", Inside, Inside, Color.White),
             Group("Icon").Sized(IconSize, IconSize).At(0, 1).With(item.levelIcon = new Image { KeepsAspect = true }),
             Gift().Into(gift => item.bgChapterGift = gift),
             Picture("Level/veil").Named("Lock").Holding(Picture("Level/padlock").At(0, -50))

@@ -1,14 +1,16 @@
 namespace Quibo.Play;
 
-/// <summary>Goes through a cut unseen, once, so that the player's first does not wait for code and shaders to be compiled.</summary>
+/// <summary>Goes through a cut unseen, so that the player's first does not wait for code and shaders to compile.</summary>
 public sealed class Rehearsal : Component
 {
-    private const string Square = """{"PictureHash": "", "Ring": [-2, -2, -2, 2, 2, 2, 2, -2], "Holes": [[1, 1, 1, 0.5, 0.5, 1]]}""";
+    private const string Square =
+        """{"PictureHash": "", "Ring": [-2, -2, -2, 2, 2, 2, 2, -2], "Holes": [[1, 1, 1, 0.5, 0.5, 1]]}""";
 
     /// <summary>Safe on any thread, and before the engine has started.</summary>
     public static void CutASquare()
     {
-        var pieces = LinearSlicer.Slice(LevelOutline.Parse(Square).ToPolygon(), new Pair2f(new(0, -3), new Vector2(0, 3))).polygons;
+        var cut = new Pair2f(new(0, -3), new Vector2(0, 3));
+        var pieces = LinearSlicer.Slice(LevelOutline.Parse(Square).ToPolygon(), cut).polygons;
         pieces.ForEach(piece => PolygonTriangulator2D.Triangulate(piece, Vector2.One));
         Grading.Shares(pieces.Select(piece => piece.GetArea()), pieces.Sum(piece => piece.GetArea()));
         Parting.Steer(pieces, pieces.ConvertAll(piece => Draw2D.GetCenterPoint(piece.pointsList).vector), 0.1f);

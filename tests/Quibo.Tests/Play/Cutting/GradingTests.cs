@@ -6,7 +6,8 @@ public class GradingTests
     [InlineData(new[] { 50.5f, 49.5f }, new[] { 50, 50 })]
     [InlineData(new[] { 33.7f, 33.6f, 32.7f }, new[] { 34, 33, 33 })]
     [InlineData(new[] { 33.4f, 33.3f, 33.3f }, new[] { 33, 33, 33 })]
-    public void Shares_are_whole_and_at_most_a_hundred(float[] areas, int[] shares) => Assert.Equal(shares, Grading.Shares(areas, 100));
+    public void Shares_are_whole_and_at_most_a_hundred(float[] areas, int[] shares) =>
+        Assert.Equal(shares, Grading.Shares(areas, 100));
 
     [Theory]
     [InlineData("a", false, new[] { 4, 3, 2, 1, 0, 0, 0 })]

@@ -43,7 +43,7 @@ public class LevelStartTests
     [InlineData(6)]
     [InlineData(66)]
     [InlineData(26)]
-    public void ThePlateEndsJustAfterTheLastIcon(int level)
+    public void The_plate_ends_just_after_the_last_icon(int level)
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(level));
 
@@ -55,7 +55,7 @@ public class LevelStartTests
     }
 
     [Fact]
-    public void ThePiecesSlideOutUnderTheirLabels()
+    public void The_pieces_slide_out_under_their_labels()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(6));
         game.PassLevel();
@@ -74,7 +74,7 @@ public class LevelStartTests
     }
 
     [Fact]
-    public void ThePrivacyButtonDoesNotFlashUpWithAResult()
+    public void The_privacy_button_does_not_flash_up_with_a_result()
     {
         using var game = HeadlessGame.Playing(Saves.AtLevel(6));
 
