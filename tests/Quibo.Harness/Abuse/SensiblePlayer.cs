@@ -35,10 +35,21 @@ public static class SensiblePlayer
             if (WayOn() is { } button)
                 game.Tap(button);
             else if (Sight.HasCutsLeft && !Sight.Modals.Any())
-                game.Drag(Sight.NextIdealCut.Start, Sight.NextIdealCut.End);
+                game.MakeAnIdealCut();
 
             // An advert closes through a worker thread, which the game's clock must not outrun.
             game.Await(() => !Scene.FindAll<Sheet>().Any(HasFaded));
+        }
+    }
+
+    // The random player may have made the second cut first, and a line drawn again splits nothing.
+    private static void MakeAnIdealCut(this HeadlessGame game)
+    {
+        var made = Sight.CutsMade;
+        foreach (var (start, end) in Sight.IdealCuts.Prepend(Sight.NextIdealCut).Distinct())
+        {
+            if (Sight.CutsMade == made)
+                game.Drag(start, end);
         }
     }
 

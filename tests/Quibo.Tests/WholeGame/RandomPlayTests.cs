@@ -13,4 +13,16 @@ public class RandomPlayTests
         string[] reached = ["results of grade 0", "results of grade 4", "hints shown", "opened: VideoCard", "move: restart"];
         Assert.All(reached, what => Assert.NotEqual(0, tally[what]));
     }
+
+    [Fact]
+    public void The_sensible_player_gets_on_when_the_second_ideal_cut_was_made_first()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(33));
+        var (start, end) = Levels.RowInPlay("Level33")!.HintLines().Last();
+        game.Drag(start, end);
+
+        game.PassALevel();
+
+        Assert.Equal(1, GameData.GetSingleLevelCrown(33));
+    }
 }
