@@ -101,4 +101,22 @@ public sealed class ApplicationTests
         Assert.Single(platform.ParamsOf(YXUtils.ACTION_VOID_CONFIRM_QUIT));
         Assert.True(App.IsRunning);
     }
+
+    [Fact]
+    public void A_scene_base_that_goes_ends_every_tween_unfinished_and_silences_every_effect()
+    {
+        using var game = HeadlessGame.Launch();
+        var scene = SceneObject.Create("Controller").Add<PBase>();
+        var finished = false;
+        Tween.After(1, () => finished = true);
+        var effect = YXSound2D.PlayEffect("button");
+        game.Step();
+        Assert.True(YXSound2D.IsPlaying(effect));
+
+        scene.Owner.Destroy();
+        game.Step();
+        Assert.False(YXSound2D.IsPlaying(effect));
+        game.Advance(2);
+        Assert.False(finished);
+    }
 }
