@@ -30,6 +30,24 @@ public sealed class ToastTests
     }
 
     [Fact]
+    public void A_toast_waits_and_stops_fading_while_the_game_is_paused()
+    {
+        using var game = HeadlessGame.Launch();
+        TipsPanel.Instance.ShowTips("paused");
+        Time.Scale = 0;
+        game.Advance(5);
+        Assert.Equal(1, game.Shown(Words).Require<Graphic>().Color.A);
+
+        Time.Scale = 1;
+        game.Advance(2.75);
+        Time.Scale = 0;
+        var fading = game.Shown(Words).Require<Graphic>().Color.A;
+        game.Advance(5);
+        Assert.Equal(fading, game.Shown(Words).Require<Graphic>().Color.A);
+        Assert.InRange(fading, 0.4f, 0.6f);
+    }
+
+    [Fact]
     public void A_toast_is_drawn_over_a_dialog_that_opens_later()
     {
         using var game = HeadlessGame.Launch(new HeadlessHost { Renders = true });

@@ -86,6 +86,29 @@ public sealed class UtilityTests
     }
 
     [Fact]
+    public void A_refused_click_does_not_lengthen_the_wait()
+    {
+        using var game = HeadlessGame.Empty();
+        var accepted = new List<bool> { CanClick("play", 0.5f), CanClick("play", 0.5f), CanClick(0.5f) };
+        game.Advance(seconds: 0.3);
+        accepted.Add(CanClick("play", 0.5f));
+        game.Advance(seconds: 0.3);
+        accepted.Add(CanClick("play", 0.5f));
+
+        Assert.Equal([true, false, true, false, true], accepted);
+    }
+
+    [Fact]
+    public void A_variant_may_be_empty_and_a_text_without_variants_is_itself()
+    {
+        using var game = HeadlessGame.Empty();
+        var drawn = Enumerable.Range(0, 40).Select(_ => getRandomString("a|||b|||")).ToHashSet();
+
+        Assert.Equal(["", "a", "b"], drawn.Order(StringComparer.Ordinal));
+        Assert.Equal("a||b", getRandomString("a||b"));
+    }
+
+    [Fact]
     public void The_search_by_name_tries_all_children_before_it_descends()
     {
         var (deep, near) = (Thing("n"), Thing("n"));
