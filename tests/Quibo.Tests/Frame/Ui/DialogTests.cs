@@ -66,6 +66,42 @@ public sealed class DialogTests
     }
 
     [Theory]
+    [InlineData(DialogPopupMode.ScaleOutbackWithAlpha, 0, 0, 0.85f, 0, 0)]
+    [InlineData(DialogPopupMode.ShowOnlyWithMove, 0, 1280, 1, 0, 1)]
+    [InlineData(DialogPopupMode.ShowFromRightMoveInto, -1280, 0, 1, 1, 1)]
+    public void A_kept_dialog_stays_in_the_last_pose_of_its_hide(
+        DialogPopupMode mode, float x, float y, float scale, float maskAlpha, float contentAlpha)
+    {
+        using var game = HeadlessGame.Empty();
+        var dialog = NewDialog(game);
+
+        dialog.Show(null, mode);
+        game.Advance(1);
+        dialog.Hide(autoDestroy: false);
+        game.Advance(1);
+
+        Assert.True(dialog.Owner.IsActive);
+        Assert.Equal((new Vector3(x, y, 0), new Vector3(scale)), (dialog.Transform.LocalPosition, dialog.Transform.LocalScale));
+        Assert.Equal(
+            [("mask", maskAlpha), ("content", contentAlpha)],
+            dialog.Owner.GetAllBelow<CanvasGroup>().Select(group => (group.Owner.Name, group.Alpha)));
+    }
+
+    [Fact]
+    public void A_dialog_that_was_never_shown_hides_as_the_first_mode_does()
+    {
+        using var game = HeadlessGame.Empty();
+        var dialog = NewDialog(game);
+
+        dialog.Hide();
+        game.Advance(0.32);
+        Assert.Equal((false, Vector3.Zero), (dialog.IsDestroyed, dialog.Transform.LocalPosition));
+        Assert.Equal([0, 0], dialog.Owner.GetAllBelow<CanvasGroup>().Select(group => group.Alpha));
+        game.Advance(0.05);
+        Assert.True(dialog.IsDestroyed);
+    }
+
+    [Theory]
     [InlineData("mask", "Need a content in the gameobject!")]
     [InlineData("content", "Need a mask in the gameobject!")]
     public void A_template_that_lacks_a_child_is_reported(string onlyChild, string error)

@@ -60,6 +60,28 @@ public sealed class PopupTests
     }
 
     [Fact]
+    public void The_plain_mode_keeps_the_content_alpha_and_a_hide_needs_no_show_before_it()
+    {
+        using var game = HeadlessGame.Empty();
+        var shown = PlacePopup();
+        var content = shown.Owner.Child<Widget>("content");
+        content.Alpha = 0.5f;
+        shown.Show(null, PopupMode.ScaleOutback);
+        game.Advance(0.3);
+        Assert.Equal(0.5f, content.Alpha);
+
+        var unshown = PlacePopup();
+        unshown.Hide(() => _heard.Add("hidden"), autoDestroy: true);
+        game.Advance(0.55);
+        Assert.Empty(_heard);
+        game.Advance(0.1);
+
+        Assert.Equal((0.5f, true), (content.Alpha, unshown.IsDestroyed));
+        Assert.Equal(["hidden"], _heard);
+        Assert.True(game.Logged("not found SoundEffect key:Common:close"));
+    }
+
+    [Fact]
     public void A_delayed_show_outlasts_a_hide_but_not_the_popup()
     {
         using var game = HeadlessGame.Empty();
