@@ -148,7 +148,14 @@ public sealed partial class GamePlayMainUI
 
     private void PlayCrownAni()
     {
-        YXUtils.InstantiatePrefab("Particles/lahua/confettiLeft", _confettiLeftRoot).Require<ParticleSystem>().Play();
-        YXUtils.InstantiatePrefab("Particles/lahua/confettiRight", _confettiRightRoot).Require<ParticleSystem>().Play();
+        PlayConfetti("Particles/lahua/confettiLeft", _confettiLeftRoot);
+        PlayConfetti("Particles/lahua/confettiRight", _confettiRightRoot);
+    }
+
+    // Confetti is a flourish: without it the result still has to come up whole.
+    private static void PlayConfetti(string path, SceneObject root)
+    {
+        if (Resources.Load<Template>(path) is not null)
+            YXUtils.InstantiatePrefab(path, root).Get<ParticleSystem>()?.Play();
     }
 }

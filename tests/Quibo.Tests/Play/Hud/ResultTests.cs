@@ -51,6 +51,19 @@ public class ResultTests
         Assert.Empty(game.Shown(Bottom + "/ConfettiLeftRoot").Children);
     }
 
+    [Fact]
+    public void A_crown_without_one_of_its_confetti_still_brings_up_the_buttons()
+    {
+        using var game = HeadlessGame.Playing(Saves.AtLevel(6));
+        Resources.Unregister<Template>("Particles/lahua/confettiLeft");
+        game.PassLevel();
+        game.Advance(2);
+
+        Assert.Empty(game.Shown(Bottom + "/ConfettiLeftRoot").Children);
+        Assert.Single(game.Shown(Bottom + "/ConfettiRightRoot").Children);
+        Assert.Equal(Vector3.One, game.Shown(Bottom).Transform.LocalScale);
+    }
+
     [Theory]
     [InlineData(6, "The areas are much different.", "lose", "Use Use")]
     [InlineData(26, "Need More pieces!", "pieceWrong", "Wrong Wrong Wrong Wrong")]
