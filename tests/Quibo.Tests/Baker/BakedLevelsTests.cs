@@ -101,10 +101,21 @@ public class BakedLevelsTests
     public void Pinned_hints_keep_their_spelling()
     {
         Assert.Equal(new("Level1", "level1", 1, 2, "0", "0,3.5", "0,-5"), _main[0]);
+        Assert.Equal(new("Level6", "level6", 1, 2, "6", "0.0, 4.8", "-0.2, -4.9"), _main[5]);
+        Assert.Equal(new("Level7", "level7", 1, 2, "7", "-4.0, -3.9", "4.1, 3.7"), _main[6]);
+        Assert.Equal(new("Level25", "level25", 2, 4, "0", "0,4.5", "0,-4.5", "-4.5,0", "4.5,0"), _main[24]);
         Assert.Equal(new("Level66", "level66", 2, 3, "0", "-3.7, 1.15", "3.8, 1.15", "-3.8, -1.32", "3.7, -1.32"), _main[65]);
+        Assert.Equal(new("Level205", "level205", 1, 2, "0", "-00.40, 04.81", "-00.40, -04.54"), _main[204]);
         Assert.Equal(new("Level297", "level297", 1, 2, "0", "-04.79, -00.52", "05.02, -00.10"), _main[296]);
+        Assert.Equal(new("Level396", "level396", 1, 2, "0", "0.8,2.5", "0.8,-2.5"), _main[395]);
+        Assert.Equal(new("Level1", "levels1", 1, 2, "0", "0,3.5", "0,-5"), _variant[0]);
         Assert.Equal(new("Level2", "levels2", 1, 2, "0", "00.00, 03.40", "00.00, -02.53"), _variant[1]);
         Assert.Equal(new("Level108", "level108", 2, 4, "0", "0,4.5", "0,-4.5", "-4.5,0", "4.5,0"), _variant[107]);
+        Assert.Equal(
+            new("Level262", "level262", 2, 4, "0", "04.43, 02.37", "-04.20, -01.80", "-02.01, 02.06", "00.13, -02.29"), _variant[261]);
+        Assert.Equal(new("Level288", "level288", 1, 2, "0", "-00.01, 04.84", "00.11, -04.33"), _variant[287]);
+        Assert.Equal(new("Level300", "level300", 1, 2, "0", "-01.53, 03.83", "00.71, -04.18"), _variant[299]);
+        Assert.Equal(new("Level6", "level6", 1, 2, "0", "0,4.5", "0,-5"), _moves[5]);
         Assert.Equal(new("Level7", "level7", 1, 2, "7", "-4.0, -3.9", "4.1, 4.1"), _moves[6]);
         Assert.Equal(new("Level204", "level204", 1, 2, "204", "-4.8, -0.8", "4.2, -0.85"), _moves[203]);
     }
