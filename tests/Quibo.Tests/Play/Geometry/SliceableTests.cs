@@ -96,11 +96,14 @@ public sealed class SliceableTests : IDisposable
         Assert.Equal(2, told);
     }
 
-    [Fact]
-    public void A_collider_mesh_keeps_its_place_and_takes_its_sorting()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_collider_mesh_keeps_its_place_and_takes_its_sorting(bool hasMaterial)
     {
+        var mesh = new Mesh2D { material = hasMaterial ? new Material() : null, sortingLayerName = "Foreground", sortingOrder = 3 };
         var shape = Kit.Thing("Shape").With(Paths(Box(0, 0, 1, 1))).With<Collider2D>(collider => collider.Offset = Vector2.One)
-            .With(new Mesh2D { material = new Material(), sortingLayerName = "Foreground", sortingOrder = 3 }).Place();
+            .With(mesh).Place();
         _game.Step();
 
         Assert.Equal(new Rect(1, 1, 1, 1), Polygon.CreateFromCollider(shape)!.GetBounds());

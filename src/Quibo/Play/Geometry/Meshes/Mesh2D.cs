@@ -20,10 +20,10 @@ public sealed class Mesh2D : Component
 
         // The polygon has the offset in it already.
         Owner.Require<PolygonCollider2D>().Offset = Vector2.Zero;
-        if (material is null)
-            return;
+        if (material is not null)
+            renderer.Material = material;
 
-        (renderer.Material, renderer.SortingLayerName, renderer.SortingOrder) = (material, sortingLayerName, sortingOrder);
+        (renderer.SortingLayerName, renderer.SortingOrder) = (sortingLayerName, sortingOrder);
         if (sortingLayerID != 0)
             renderer.SortingLayer = sortingLayerID;
     }
