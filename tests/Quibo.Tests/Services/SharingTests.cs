@@ -30,6 +30,26 @@ public sealed class SharingTests
     }
 
     [Fact]
+    public void The_copy_confirmation_covers_no_line_of_the_message()
+    {
+        using var game = HeadlessGame.Launch();
+        KeyValueStore.SetString("Rate_String", "https://store.example.com/apps/details?id=com.example.quibo.puzzle");
+        game.Advance(2);
+        game.Tap(ShareButton);
+        game.Advance(0.6);
+        game.Await(() => game.Shows("ShareSheet"));
+        game.Advance(0.4);
+        game.Tap("ShareSheet/Card/BtnCopy");
+        game.Advance(0.3);
+
+        var (copied, message) = (game.Shown("ShareSheet/Card/Copied"), game.Shown("ShareSheet/Card/Message"));
+        var text = message.Child<Text>("Text");
+        var lines = Rect.Around(message.Transform.LocalPosition.Xy() + text.Transform.LocalPosition.Xy(), text.Layout.Size);
+        Assert.True(text.Layout.Size.Y > 3 * text.Layout.FontSize, "The message should take three lines.");
+        Assert.False(Rect.Around(copied.Transform.LocalPosition.Xy(), copied.RectTransform.Size).Overlaps(lines));
+    }
+
+    [Fact]
     public void A_picture_that_cannot_be_saved_opens_no_sheet()
     {
         using var game = HeadlessGame.Launch();

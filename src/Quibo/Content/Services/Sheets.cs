@@ -45,7 +45,8 @@ internal static class Sheets
                 .Holding(Label("Text", Style.Body.Sized(24), width: 530, height: 80)),
             TextButton("BtnCopy", Tone.Blue, ServiceWords.CopyText, 274).At(-147, -372).OnClick(WithSound(sheet.CopyText)),
             TextButton("BtnFile", Tone.Green, ServiceWords.ShowFile, 274).At(147, -372).OnClick(WithSound(sheet.ShowFile)),
-            Pill("Copied", 200, 56, Palette.Ink).At(0, -196).Hidden()
+            // Clear of the message, whose lines a store link makes reach the top of their pill.
+            Pill("Copied", 200, 56, Palette.Ink).At(0, -172).Hidden()
                 .Holding(Label("Text", Style.Counter.In(Color.White), ServiceWords.Copied, 170))
                 .Playing(new AnimationClip("show", 1.8f)
                     .PopIn("", start: 0, length: 0.3f)
