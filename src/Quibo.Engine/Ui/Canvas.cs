@@ -50,7 +50,7 @@ public sealed class Canvas : Drawable
 
     private static void DrawBranch(SceneObject branch, Painter painter)
     {
-        var (alpha, clip) = (painter.Alpha, painter.Clip);
+        var (alpha, clip, cache) = (painter.Alpha, painter.Clip, default(LayerCache));
         for (var i = 0; i < branch.Components.Count; i++)
         {
             switch (branch.Components[i])
@@ -61,12 +61,26 @@ public sealed class Canvas : Drawable
                 case ClipArea { IsActive: true }:
                     painter.ClipTo(branch.RectTransform.Rect, branch.Transform.LocalToWorld);
                     break;
+                case LayerCache { IsActive: true } found:
+                    cache = found;
+                    break;
                 case ListRow when !painter.Sees(branch.RectTransform.Rect, branch.Transform.LocalToWorld):
                     painter.Alpha = 0;
                     break;
             }
         }
 
+        // A cache keeps what is drawn at full strength; faded, the layers must be faded one by one.
+        if (cache is not null && painter.Alpha >= 1 && !painter.SeesAll)
+            cache.Draw(painter, static (branch, painter) => DrawOwnAndBelow(branch, painter));
+        else
+            DrawOwnAndBelow(branch, painter);
+
+        (painter.Alpha, painter.Clip) = (alpha, clip);
+    }
+
+    private static void DrawOwnAndBelow(SceneObject branch, Painter painter)
+    {
         for (var i = 0; i < branch.Components.Count && painter.Alpha > 0; i++)
         {
             if (branch.Components[i] is Drawable { IsActive: true } drawable and not Canvas)
@@ -78,8 +92,6 @@ public sealed class Canvas : Drawable
             if (Includes(branch.Children[i]))
                 DrawBranch(branch.Children[i], painter);
         }
-
-        (painter.Alpha, painter.Clip) = (alpha, clip);
     }
 }
 

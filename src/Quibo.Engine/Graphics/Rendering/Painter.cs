@@ -6,6 +6,7 @@ public sealed partial class Painter
     private readonly Batches _batches = new();
     private Matrix4x4 _viewProjection;
     private PixelRect _viewport;
+    private int _target;
     private int _white;
 
     /// <summary>Multiplies the alpha of everything drawn.</summary>
@@ -47,7 +48,7 @@ public sealed partial class Painter
     internal void SetView(int target, PixelRect viewport, in Matrix4x4 viewProjection)
     {
         Flush();
-        (_viewport, _viewProjection, Alpha, Clip) = (viewport, viewProjection, 1, null);
+        (_target, _viewport, _viewProjection, Alpha, Clip) = (target, viewport, viewProjection, 1, null);
         App.Host.Gpu.SetTarget(target, viewport);
     }
 
@@ -93,6 +94,9 @@ public sealed partial class Painter
 
     private bool Sees(Rect pixels)
     {
+        if (SeesAll)
+            return true;
+
         var visible = Clip ?? _viewport;
         return pixels.Overlaps(new Rect(visible.X, visible.Y, visible.Width, visible.Height));
     }
@@ -108,7 +112,7 @@ public sealed partial class Painter
 
     private uint Faded(Color color) => color.WithAlpha(color.A * Alpha).Pack();
 
-    private Vector2 ToPixels(Vector3 worldPoint)
+    internal Vector2 ToPixels(Vector3 worldPoint)
     {
         var clip = Vector4.Transform(worldPoint, _viewProjection);
         var fraction = new Vector2(clip.X, clip.Y) / (2 * clip.W) + new Vector2(0.5f);

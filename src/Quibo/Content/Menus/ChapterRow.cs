@@ -17,6 +17,7 @@ internal static class ChapterRow
         Group("ChapterItem", Levels().At(0, CardY), Banner().At(0, 270), Unlocking().At(0, CardY - 30).Hidden())
             .Sized(Screen.CanvasWidth, Height)
             .With(new ChapterItem())
+            .With(new LayerCache())
             .With(new Animator { Clips = [UnlockClip()] });
 
     private static SceneObject Levels()
