@@ -28,6 +28,9 @@ public sealed class LayerCache : Component
     private readonly List<bool> _moving = [], _over = [], _madeOver = [];
     private readonly List<int> _stillFor = [];
 
+    // At most one texture is made for a screen, so that a screenful of new branches takes no one long frame.
+    private static int _screenOfLastMaking;
+
     private RenderTarget? _texture;
     private Rect _texturePixels;
     private Vector2 _lastOrigin;
@@ -76,6 +79,12 @@ public sealed class LayerCache : Component
         (_places, _lastPlaces, _lastOrigin) = (_lastPlaces, _places, origin);
 
         var corner = Vector2.Round(origin);
+        if (_isStale && _screenOfLastMaking == Renderer.ScreensDrawn)
+        {
+            DrawOver(painter, all: true);
+            return;
+        }
+
         if (_isStale)
             Make(painter, corner);
         if (_texture is not null)
@@ -136,6 +145,13 @@ public sealed class LayerCache : Component
 
     private void Follow(bool isAtRest)
     {
+        // The texture may not have been made for the shapes since they changed.
+        if (_madeShapes.Count != _shapes.Count)
+        {
+            _isStale = true;
+            return;
+        }
+
         for (var i = 0; i < _shapes.Count; i++)
         {
             var (shape, made) = (_shapes[i], _madeShapes[i].State.IsFiltered);
@@ -189,7 +205,7 @@ public sealed class LayerCache : Component
 
     private void Make(Painter painter, Vector2 corner)
     {
-        _isStale = false;
+        (_isStale, _screenOfLastMaking) = (false, Renderer.ScreensDrawn);
         _madePlaces.Clear();
         _madePlaces.AddRange(_lastPlaces);
         _madeShapes.Clear();

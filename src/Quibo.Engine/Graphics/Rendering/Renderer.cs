@@ -21,6 +21,9 @@ public static class Renderer
     /// </summary>
     public static event Action? BeforeDrawing;
 
+    /// <summary>Counts the screens drawn, captures included.</summary>
+    internal static int ScreensDrawn { get; private set; }
+
     /// <summary>The screen as it stands now, with all of its art in place.</summary>
     public static Bitmap Capture()
     {
@@ -79,6 +82,7 @@ public static class Renderer
 
     private static void DrawScreen()
     {
+        ScreensDrawn++;
         Log.Guard(BeforeDrawing);
         Gather();
         SetCanvasView();

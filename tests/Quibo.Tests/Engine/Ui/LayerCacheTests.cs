@@ -70,6 +70,25 @@ public sealed class LayerCacheTests
         Assert.Equal(2, game.Draw().Count);
     }
 
+    [Fact]
+    public void Branches_that_change_together_are_made_again_one_to_a_screen()
+    {
+        using var game = HeadlessGame.Empty(new HeadlessHost { Renders = true });
+        Overlay("front", Fill("night", Color.Black), Row().At(0, -200), Row().Named("other").At(0, 200)).Place();
+        var badges = new[] { game.Shown("front/row/badge"), game.Shown("front/other/badge") };
+        Array.ForEach(badges, badge => badge.SetActive(false));
+        game.Screenshot();
+        game.Screenshot();
+
+        Array.ForEach(badges, badge => badge.SetActive(true));
+        var screens = Enumerable.Range(0, 3).Select(_ => game.Screenshot().Bytes.ToArray()).ToList();
+        foreach (var row in game.Shown("front").GetAllBelow<LayerCache>())
+            row.Enabled = false;
+        var layered = game.Screenshot().Bytes.ToArray();
+
+        Assert.All(screens, cached => Assert.Equal(layered, cached));
+    }
+
     private static SceneObject Row() =>
         Group("row", Pill("face", 300, 200, Red).Holding(Pill("dot", 100, 100, Blue)), Pill("badge", 81, 81, Green).At(0, 110))
             .Sized(400, 300)
