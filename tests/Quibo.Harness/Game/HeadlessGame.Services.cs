@@ -22,7 +22,7 @@ public sealed partial class HeadlessGame
     public IReadOnlyList<TrackedEvent> Tracked =>
     [
         .. Log.Where(entry => entry.Message.StartsWith("<color=#00FF00>TRACK-BK-EVENT:", StringComparison.Ordinal))
-            .Select(entry => TrackedEvent.Parse(entry.Message.Split('\n', 2)[1])),
+            .Select(entry => TrackedEvent.Parse(entry.Message[entry.Message.IndexOf('{', StringComparison.Ordinal)..])),
     ];
 
     /// <summary>Sits through the rewarded video that is up, until its reward has been handed over.</summary>

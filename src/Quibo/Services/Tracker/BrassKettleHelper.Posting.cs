@@ -53,13 +53,13 @@ public sealed partial class BrassKettleHelper
             return;
         }
 
-        Log.Info($"<color=#00FF00>TRACK-BK-EVENT:</color> <color=#F020F0>{action}</color>\n{Redaction.OfDocument(json)}");
+        Log.Info($"<color=#00FF00>TRACK-BK-EVENT:</color> <color=#F020F0>{action}</color> {Redaction.OfDocument(json)}");
         Post(Signed(json));
     }
 
     private void ResendTrackBKEvent(string json)
     {
-        Log.Info("<color=#00FF00>RESEND-TRACK-BK-EVENT:</color>\n" + Redaction.OfDocument(json));
+        Log.Info("<color=#00FF00>RESEND-TRACK-BK-EVENT:</color> " + Redaction.OfDocument(json));
         Post(Signed(json));
     }
 

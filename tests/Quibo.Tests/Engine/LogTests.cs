@@ -1,0 +1,44 @@
+namespace Quibo.Tests.Engine;
+
+public sealed class LogTests : IDisposable
+{
+    private readonly List<LogEntry> _written = [];
+
+    public LogTests() => Log.Written += _written.Add;
+
+    public void Dispose() => Log.Written -= _written.Add;
+
+    [Theory]
+    [InlineData("plain text, 关卡 😄", "plain text, 关卡 😄")]
+    [InlineData("a\n12:00:00.000 Error   forged", @"a\n12:00:00.000 Error   forged")]
+    [InlineData("\r\n\t", @"\r\n\t")]
+    [InlineData("\u001b[2Jcleared\0", @"\u001B[2Jcleared\u0000")]
+    [InlineData("next\u0085line\u2028and\u2029more", @"next\u0085line\u2028and\u2029more")]
+    [InlineData("\u202Eevil\u2066", @"\u202Eevil\u2066")]
+    public void Whatever_a_message_holds_it_stays_on_one_line_and_carries_no_control_character(string given, string logged)
+    {
+        Log.Warning(given);
+
+        Assert.Equal(logged, Assert.Single(_written).Message);
+    }
+
+    [Fact]
+    public void A_lone_half_of_a_surrogate_pair_is_escaped()
+    {
+        // Built here: a test case's data would carry it through text that cannot hold it.
+        Log.Info("half " + "😄"[0] + " of a pair");
+
+        Assert.Equal(@"half \uD83D of a pair", Assert.Single(_written).Message);
+    }
+
+    [Fact]
+    public void A_fault_keeps_its_lines_but_none_of_them_can_pass_for_a_line_of_the_log()
+    {
+        Log.Fault(new InvalidOperationException("first\n12:00:00.000 Error   forged\u001b[0m"));
+
+        var lines = Assert.Single(_written).Message.Split('\n');
+        Assert.Equal(@"System.InvalidOperationException: first", lines[0]);
+        Assert.All(lines.Skip(1), line => Assert.StartsWith("    ", line, StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.EndsWith(@"forged\u001B[0m", StringComparison.Ordinal));
+    }
+}
