@@ -16,7 +16,6 @@ public sealed class DesktopHost : IHost, IClock, INetwork, IShell, IDisposable
     private readonly Stopwatch _sinceStartup = Stopwatch.StartNew();
     private readonly SdlWindow _window = new();
     private readonly SdlAudio _audio;
-    private readonly Lazy<HttpClient> _http = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
     private double _nextFrame;
     private (bool IsReachable, double Expiry) _reachability;
 
@@ -66,8 +65,6 @@ public sealed class DesktopHost : IHost, IClock, INetwork, IShell, IDisposable
             return _reachability.IsReachable;
         }
     }
-
-    HttpClient INetwork.Http => _http.Value;
 
     public static DiskFiles LocateFiles()
     {

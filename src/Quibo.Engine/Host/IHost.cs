@@ -62,7 +62,8 @@ public interface INetwork
 {
     bool IsReachable { get; }
 
-    HttpClient Http { get; }
+    /// <summary>Whether HTTP requests take the system's proxy settings. The engine makes the client itself.</summary>
+    bool UsesProxy => true;
 
     /// <summary>An IPv4 stream socket that is not connected yet. The caller disposes of it.</summary>
     Socket NewTcpSocket() => new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);

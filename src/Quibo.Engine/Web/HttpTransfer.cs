@@ -1,4 +1,5 @@
 using System.Collections.ObjectModel;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Quibo.Engine;
@@ -16,13 +17,19 @@ public sealed record HttpReply(int Status, byte[] Body, string? Error)
     internal static HttpReply Failure(string error) => new(0, [], error);
 }
 
-/// <summary>One HTTP request, carried out off the main thread. It always ends: with an answer, an error or a time-out.</summary>
+/// <summary>
+/// One HTTP request, carried out off the main thread. It always ends: with an answer, an error or a time-out. A redirect
+/// to another origin is never followed, whatever the request carries: it ends the request with an error.
+/// </summary>
 public sealed class HttpTransfer
 {
     public const float DefaultTimeout = 15;
     public const int DefaultSizeLimit = 256 * 1024;
 
     private const int BlockSize = 16 * 1024;
+
+    // The engine makes the clients, so that no host can hand it one that follows redirects, or keeps cookies, of its own.
+    private static readonly ConditionalWeakTable<INetwork, HttpClient> Clients = [];
 
     private readonly CancellationTokenSource _abort = new();
     private readonly Task<HttpReply> _exchange;
@@ -38,9 +45,11 @@ public sealed class HttpTransfer
     /// <param name="sizeLimit">A body of more bytes than this is an error.</param>
     public HttpTransfer(HttpRequestMessage request, float timeout = DefaultTimeout, int sizeLimit = DefaultSizeLimit)
     {
-        var network = App.Host.Network;
+        var client = ClientOf(App.Host.Network);
         (_timeout, _deadline) = (timeout, App.Host.Clock.Elapsed + timeout);
-        _exchange = Task.Run(() => Exchange(network.Http, request, sizeLimit));
+        _exchange = Task.Run(() => Exchange(client, request, sizeLimit, Note, _abort.Token));
+
+        void Note(int received, float progress) => (_received, _progress) = (received, progress);
     }
 
     /// <summary>For a large download: the time-out starts again whenever more of the body has arrived.</summary>
@@ -56,6 +65,20 @@ public sealed class HttpTransfer
 
     /// <summary>The address of a path below a service's base address.</summary>
     public static Uri AddressOf(string endpoint, string path) => new(endpoint.TrimEnd('/') + path);
+
+    /// <summary>A GET that blocks the calling thread, under the same rules. Null when it takes longer than the timeout.</summary>
+    /// <exception cref="HttpRequestException">It failed, or was refused.</exception>
+    public static byte[]? Download(Uri address, TimeSpan timeout)
+    {
+        using var deadline = new CancellationTokenSource(timeout);
+        var client = ClientOf(App.Host.Network);
+        var request = new HttpRequestMessage(HttpMethod.Get, address);
+        var reply = Task.Run(() => Exchange(client, request, int.MaxValue, null, deadline.Token)).GetAwaiter().GetResult();
+        if (deadline.IsCancellationRequested)
+            return null;
+
+        return reply.Error is { } error ? throw new HttpRequestException(error) : reply.Body;
+    }
 
     public bool HasEnded()
     {
@@ -75,18 +98,35 @@ public sealed class HttpTransfer
         return _reply is not null;
     }
 
-    private async Task<HttpReply> Exchange(HttpClient client, HttpRequestMessage request, int sizeLimit)
+    private static HttpClient ClientOf(INetwork network) => Clients.GetValue(network, static network =>
+        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, UseProxy = network.UsesProxy })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        });
+
+    private static async Task<HttpReply> Exchange(
+        HttpClient client, HttpRequestMessage request, int sizeLimit, Action<int, float>? received, CancellationToken abort)
     {
         try
         {
-            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, _abort.Token);
-            var body = await ReadBody(response.Content, sizeLimit);
+            var (sent, hops) = (request, 0);
+            while (true)
+            {
+                using var response = await client.SendAsync(sent, HttpCompletionOption.ResponseHeadersRead, abort);
+                if (Redirects.TargetOf(response, sent.RequestUri!) is not { } target)
+                    return await Answer(response, sizeLimit, received, abort);
 
-            // The server's own phrase is free text, and HTTP/2 has none.
-            response.ReasonPhrase = null;
-            var status = (int)response.StatusCode;
-            var error = response.IsSuccessStatusCode ? null : $"{status} {response.ReasonPhrase}";
-            return new HttpReply(status, body, error) { Headers = HeadersOf(response) };
+                if (!Redirects.IsSameOrigin(request.RequestUri!, target))
+                {
+                    var (from, to) = (Redirects.Shown(request.RequestUri!), Redirects.Shown(target));
+                    Log.Warning($"A request to {from} was sent on to another host, {to}, and was not followed.");
+                    return HttpReply.Failure($"Sent on to another host, {to}; not followed.");
+                }
+
+                if (++hops > Redirects.MostHops)
+                    return HttpReply.Failure($"Sent on more than {Redirects.MostHops} times.");
+                sent = Redirects.Onward(sent, response.StatusCode, target);
+            }
         }
         catch (Exception failure)
         {
@@ -99,19 +139,31 @@ public sealed class HttpTransfer
         }
     }
 
-    private async Task<byte[]> ReadBody(HttpContent content, int sizeLimit)
+    private static async Task<HttpReply> Answer(
+        HttpResponseMessage response, int sizeLimit, Action<int, float>? received, CancellationToken abort)
+    {
+        var body = await ReadBody(response.Content, sizeLimit, received, abort);
+
+        // The server's own phrase is free text, and HTTP/2 has none.
+        response.ReasonPhrase = null;
+        var status = (int)response.StatusCode;
+        var error = response.IsSuccessStatusCode ? null : $"{status} {response.ReasonPhrase}";
+        return new HttpReply(status, body, error) { Headers = HeadersOf(response) };
+    }
+
+    private static async Task<byte[]> ReadBody(
+        HttpContent content, int sizeLimit, Action<int, float>? received, CancellationToken abort)
     {
         var announced = content.Headers.ContentLength ?? 0;
-        var source = await content.ReadAsStreamAsync(_abort.Token);
+        var source = await content.ReadAsStreamAsync(abort);
         var (body, block) = (new MemoryStream(), new byte[BlockSize]);
-        while (await source.ReadAsync(block, _abort.Token) is > 0 and var count)
+        while (await source.ReadAsync(block, abort) is > 0 and var count)
         {
             if (Math.Max(announced, body.Length + count) > sizeLimit)
                 throw new HttpRequestException($"The answer is longer than {sizeLimit} bytes.");
 
             body.Write(block, 0, count);
-            _received = (int)body.Length;
-            _progress = announced > 0 ? (float)_received / announced : 0;
+            received?.Invoke((int)body.Length, announced > 0 ? (float)body.Length / announced : 0);
         }
 
         return body.ToArray();

@@ -8,7 +8,6 @@ public sealed class HeadlessHost : IHost, IDisplay, IEventSource, IClock, INetwo
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("quibo-").FullName;
     private readonly Queue<HostEvent> _events = [];
-    private readonly Lazy<HttpClient> _http = new(() => new HttpClient(new SocketsHttpHandler { UseProxy = false }));
     private SdlWindow? _surface;
     private IGpu? _gpu;
 
@@ -55,7 +54,8 @@ public sealed class HeadlessHost : IHost, IDisplay, IEventSource, IClock, INetwo
 
     public IGpu Gpu => _gpu ??= Renders ? OpenSurface() : new RecordingGpu();
 
-    public HttpClient Http => _http.Value;
+    /// <summary>Off: a test talks only to servers on this machine.</summary>
+    public bool UsesProxy => false;
 
     public DeviceInfo Device =>
         new(Culture, "Headless OS 1.0", "Test bench", Processors: 4, MemoryMegabytes: 4096, "Test chip", "Test Standard Time");

@@ -26,7 +26,14 @@ public sealed record LoopbackReply(int Status, byte[] Body)
     /// <summary>Nothing is sent before this has ended.</summary>
     public Task After { get; init; } = Task.CompletedTask;
 
+    /// <summary>Sent after the length, as they stand.</summary>
+    public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();
+
     public static LoopbackReply Ok(string body = "") => new(200, body);
+
+    /// <summary>A redirect of the given kind to an address, which may be relative.</summary>
+    public static LoopbackReply To(string location, int status = 307) =>
+        new(status) { Headers = new Dictionary<string, string> { ["Location"] = location } };
 }
 
 /// <summary>A real HTTP server on a free loopback port. It records each request and answers as it is told to.</summary>
@@ -93,8 +100,9 @@ public sealed class LoopbackServer : IDisposable
         var reply = Answer(request);
         await reply.After.WaitAsync(_closing.Token);
         var length = reply.Body.Length + reply.MissingBytes;
+        var headers = string.Concat(reply.Headers.Select(header => $"{header.Key}: {header.Value}\r\n"));
         var head = $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\n"
-            + $"Content-Length: {length}\r\nConnection: close\r\n\r\n";
+            + $"Content-Length: {length}\r\n{headers}Connection: close\r\n\r\n";
         await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body], _closing.Token);
         if (reply.Hangs)
             await Task.Delay(Timeout.Infinite, _closing.Token);

@@ -10,7 +10,7 @@ internal static class Fetch
     {
         var address = location.Contains("://", StringComparison.Ordinal) ? new Uri(location) : null;
         if (address is { IsFile: false })
-            return Download(address, timeout);
+            return HttpTransfer.Download(address, timeout);
 
         var path = address?.LocalPath ?? location;
         return App.Host.Files.Read(path) ?? throw new FileNotFoundException($"There is no file \"{path}\".", path);
@@ -38,18 +38,5 @@ internal static class Fetch
 
         Log.Warning($"The picture \"{location}\" cannot be loaded. {reason}");
         return null;
-    }
-
-    private static byte[]? Download(Uri address, TimeSpan timeout)
-    {
-        using var deadline = new CancellationTokenSource(timeout);
-        try
-        {
-            return App.Host.Network.Http.GetByteArrayAsync(address, deadline.Token).GetAwaiter().GetResult();
-        }
-        catch (OperationCanceledException)
-        {
-            return null;
-        }
     }
 }

@@ -1,0 +1,27 @@
+namespace Quibo.Tests.Services;
+
+public sealed class RedirectedServiceTests
+{
+    [Fact]
+    public void No_service_is_followed_to_another_host_and_each_says_where_it_was_sent()
+    {
+        using var elsewhere = new LoopbackServer();
+        using var server = new LoopbackServer(request => LoopbackReply.To(elsewhere.Address + request.Path));
+        using var game = HeadlessGame.Launch(settings: new
+        {
+            SettingsEndpoint = server.Address,
+            StatisticsEndpoint = server.Address,
+            TrackerEndpoint = server.Address,
+            TrackerAppKey = "0123456789abcdef",
+            ProbeUrl = server.Address + "/",
+        });
+        GameAds.Instance!.MainAds_ShowInterstitial();
+        string[] failures = ["No remote settings", "Statistics sign-in failed", "the probe failed", "dropped after"];
+        game.Await(() => failures.All(game.Logged));
+
+        string[] paths = ["/api/config/quiboandroid", "/login", "/", "/track.do"];
+        Assert.All(paths, path => Assert.True(game.Logged($"was sent on to another host, {elsewhere.Address}{path},")));
+        Assert.Contains(server.Requests, request => request.Headers.ContainsKey("sign"));
+        Assert.Empty(elsewhere.Requests);
+    }
+}
