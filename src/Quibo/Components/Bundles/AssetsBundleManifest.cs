@@ -7,6 +7,15 @@ namespace Quibo.Components;
 /// <summary>The list of the bundle files that a source offers.</summary>
 public sealed class AssetsBundleManifest
 {
+    /// <summary>Entries. Each is a file that every update hashes, and a real game ships a few hundred at the most.</summary>
+    public const int MostEntries = 10_000;
+
+    /// <summary>Characters of a path. Below the save folder it must still fit the 260 that Windows allows a whole path.</summary>
+    public const int LongestPath = 200;
+
+    /// <summary>Bytes of the text: room for the most entries with the longest paths, and no more to read or parse.</summary>
+    public const int LargestText = 4 << 20;
+
     /// <summary>By relative path, in the order of the text.</summary>
     public OrderedDictionary<string, BundleInfo> ResHashValues { get; } = [];
 
@@ -19,8 +28,13 @@ public sealed class AssetsBundleManifest
         {
             foreach (var entry in JsonElement.Parse(json).EnumerateArray())
             {
-                var size = long.Parse(TextOf(entry, "size"), CultureInfo.InvariantCulture);
-                ResHashValues.Add(TextOf(entry, "path"), new BundleInfo(TextOf(entry, "hash"), size));
+                if (ResHashValues.Count == MostEntries)
+                    throw new FormatException($"There are more than {MostEntries} entries.");
+
+                var (path, size) = (TextOf(entry, "path"), long.Parse(TextOf(entry, "size"), CultureInfo.InvariantCulture));
+                if (path.Length > LongestPath)
+                    throw new FormatException($"Its path is longer than {LongestPath} characters.");
+                ResHashValues.Add(path, new BundleInfo(TextOf(entry, "hash"), size));
             }
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException

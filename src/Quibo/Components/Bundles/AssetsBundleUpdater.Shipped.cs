@@ -17,7 +17,7 @@ public sealed partial class AssetsBundleUpdater
     /// <summary>Replaces all local content with the shipped one before it returns. A bad manifest changes nothing.</summary>
     public void ForceReplaceBundleFromStreamingAssets() => ErrorOf(() =>
     {
-        ReadManifest(ReadShipped(AssetsBundlePathSetting.ManifestPath));
+        mSourceManifest = ReadManifest(ReadShippedManifest());
         var files = FilesOf(mSourceManifest);
         AssetsBundlePathSetting.DeleteRoot();
         AssetsBundlePathSetting.EnsureAllPath();
@@ -50,8 +50,17 @@ public sealed partial class AssetsBundleUpdater
         Fetch.Bytes(PathBelow(Resources.StreamingFolder, relativePath), ShippedFileTimeout)
         ?? throw new IOException($"Reading \"{relativePath}\" took too long.");
 
-    private void CompareShippedManifest() =>
-        PlanRun(() => ReadShipped(AssetsBundlePathSetting.ManifestPath), UpdaterState.DownloadStreamingAssetsBundle);
+    /// <summary>Its bytes. One on the disk is measured first, so that an outsized one is never read.</summary>
+    private static byte[] ReadShippedManifest()
+    {
+        var path = PathBelow(Resources.StreamingFolder, AssetsBundlePathSetting.ManifestPath);
+        if (!path.Contains("://", StringComparison.Ordinal) && new FileInfo(path) is { Exists: true } file)
+            RefuseOutsized(file.Length);
+
+        return ReadShipped(AssetsBundlePathSetting.ManifestPath);
+    }
+
+    private void CompareShippedManifest() => PlanRun(ReadShippedManifest, UpdaterState.DownloadStreamingAssetsBundle);
 
     private void CopyBundle()
     {

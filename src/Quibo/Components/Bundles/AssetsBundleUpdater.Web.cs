@@ -24,19 +24,19 @@ public sealed partial class AssetsBundleUpdater
         StartRun(UpdaterState.DownloadWebServiceManifest, downloadCallback, predownloadCallback, finishCallback);
     }
 
-    private HttpTransfer Get(string key)
+    private HttpTransfer Get(string key, int sizeLimit = LargestFile)
     {
         var path = string.Join('/', key.Split('/').Select(Uri.EscapeDataString));
 
         // Without an address the transfer ends with an error, like any other that cannot reach its server.
         Uri.TryCreate(mWebServiceAddress + path, UriKind.Absolute, out var address);
         var request = new HttpRequestMessage(HttpMethod.Get, address);
-        return new HttpTransfer(request, LongestSilence, LargestFile) { TimesOnlySilence = true };
+        return new HttpTransfer(request, LongestSilence, sizeLimit) { TimesOnlySilence = true };
     }
 
     private IEnumerable<Wait> DownloadManifest()
     {
-        var transfer = Get(AssetsBundlePathSetting.ManifestPath);
+        var transfer = Get(AssetsBundlePathSetting.ManifestPath, AssetsBundleManifest.LargestText);
         yield return transfer.End;
 
         var (_, body, error) = transfer.Reply;

@@ -12,7 +12,7 @@ public sealed partial class AssetsBundleUpdater : Component
     private const int LargestFile = 256 << 20;
 
     private readonly LiteSM mFsm = new();
-    private readonly AssetsBundleManifest mSourceManifest = new();
+    private AssetsBundleManifest mSourceManifest = new();
     private DownloadFile[] mFileArray = [];
     private int mFileIndex;
     private bool _hasFailedFile;
@@ -39,7 +39,7 @@ public sealed partial class AssetsBundleUpdater : Component
     public DownloadFile[]? CompareDiff(AssetsBundleManifest manifest)
     {
         var stale = Array.FindAll(FilesOf(manifest), file =>
-            !File.Exists(file.filePath) || CryptUtils.Md5FromFile(file.filePath) != manifest.ResHashValues[file.key].hash);
+            App.Host.Files.Read(file.filePath) is not { } local || CryptUtils.Md5(local) != manifest.ResHashValues[file.key].hash);
         return stale.Length > 0 ? stale : null;
     }
 
@@ -94,19 +94,40 @@ public sealed partial class AssetsBundleUpdater : Component
         Request(first);
     }
 
-    private void ReadManifest(byte[] text) => mSourceManifest.Serialize(Encoding.UTF8.GetString(text).TrimStart('\uFEFF'));
-
-    private void PlanRun(Func<byte[]> manifestText, UpdaterState fetching)
+    /// <exception cref="InvalidDataException">The text is larger than any real manifest, or malformed.</exception>
+    private static AssetsBundleManifest ReadManifest(byte[] text)
     {
-        var error = ErrorOf(() =>
+        RefuseOutsized(text.Length);
+        var manifest = new AssetsBundleManifest();
+        manifest.Serialize(Encoding.UTF8.GetString(text).TrimStart('\uFEFF'));
+        return manifest;
+    }
+
+    private static void RefuseOutsized(long bytes)
+    {
+        if (bytes > AssetsBundleManifest.LargestText)
         {
-            ReadManifest(manifestText());
-            mFileArray = CompareDiff(mSourceManifest) ?? [];
+            throw new InvalidDataException(
+                $"The manifest has {bytes} bytes, more than the {AssetsBundleManifest.LargestText} that one may have.");
+        }
+    }
+
+    private void PlanRun(Func<byte[]> manifestText, UpdaterState fetching) => StartRoutine(Plan(manifestText, fetching));
+
+    // Reading, parsing and hashing every listed file can take seconds, so a worker does them and the frames go on.
+    private IEnumerable<Wait> Plan(Func<byte[]> manifestText, UpdaterState fetching)
+    {
+        var planning = Task.Run(() =>
+        {
+            var manifest = ReadManifest(manifestText());
+            return (manifest, CompareDiff(manifest) ?? []);
         });
-        if (error is not null)
+        yield return Wait.Until(() => planning.IsCompleted);
+
+        if (ErrorOf(() => (mSourceManifest, mFileArray) = planning.GetAwaiter().GetResult()) is not null)
         {
             Finish(isSuccess: false);
-            return;
+            yield break;
         }
 
         if (mFileArray.Length > 0)

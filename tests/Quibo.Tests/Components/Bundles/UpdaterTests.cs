@@ -37,12 +37,14 @@ public sealed class UpdaterTests : BundleRig
         StartUpdate(isWeb: false);
         AssetsBundleManager.UpdateBundleFromWebService(null, null, _ => Events.Add("intruder"), null, Server.Address);
 
-        var counts = Enumerable.Range(0, 5).Select(_ =>
+        // The plan comes from a worker, in whichever frame it is done; from there each step takes one.
+        Game.Await(() => Events.Count > 0);
+        var counts = Enumerable.Range(0, 4).Select(_ =>
         {
             Game.Step();
             return Events.Count;
         });
-        Assert.Equal([1, 4, 4, 7, 8], counts.ToList());
+        Assert.Equal([1, 4, 4, 7, 8], [Events.Count, .. counts]);
         Assert.Equal(TwoFiles, AwaitFinish());
     }
 
@@ -162,6 +164,57 @@ public sealed class UpdaterTests : BundleRig
         Assert.Equal(Old, Stored("a"));
     }
 
+    [Fact]
+    public void A_manifest_near_its_bounds_is_read_and_compared_by_a_worker_while_the_frames_go_on()
+    {
+        var longest = new string('n', AssetsBundleManifest.LongestPath - Key("").Length - 4);
+        Offer(ManifestKey, Manifest(AssetsBundleManifest.MostEntries, index => Key(index == 0 ? "held" : $"{longest}{index:D4}")));
+        KeepOld("held");
+        using var release = new ManualResetEventSlim();
+        var comparer = 0;
+        WatchedFiles.On(Game.Host).BeforeRead = path =>
+        {
+            if (!path.EndsWith(Key("held"), StringComparison.Ordinal))
+                return;
+
+            comparer = Environment.CurrentManagedThreadId;
+            release.Wait(TimeSpan.FromSeconds(10));
+        };
+
+        StartUpdate();
+        Game.Await(() => comparer != 0);
+        Game.Step(frames: 3);
+        Assert.Empty(Events);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, comparer);
+
+        release.Set();
+        Assert.Equal($"{AssetsBundleManifest.MostEntries} files, begin 0, end 0 failed, False", AwaitFinish());
+    }
+
+    [Theory]
+    [InlineData("entries", true, "more than 10000 entries")]
+    [InlineData("entries", false, "more than 10000 entries")]
+    [InlineData("path", true, "longer than 200 characters")]
+    [InlineData("path", false, "longer than 200 characters")]
+    [InlineData("bytes", true, "longer than 4194304 bytes")]
+    [InlineData("bytes", false, "more than the 4194304 that one may have")]
+    public void A_manifest_over_a_bound_fails_the_update_and_costs_nothing(string bound, bool isWeb, string reason)
+    {
+        var text = bound switch
+        {
+            "entries" => Manifest(AssetsBundleManifest.MostEntries + 1, index => Key($"{index}")),
+            "path" => Manifest(1, _ => Key(new string('n', AssetsBundleManifest.LongestPath - Key("").Length + 1))),
+            _ => [.. Manifest(1, _ => Key("a")), .. new byte[AssetsBundleManifest.LargestText]],
+        };
+        Offer(ManifestKey, text);
+        KeepOld("a");
+
+        Assert.Equal("False", Update(isWeb));
+        Assert.Contains(Game.Errors, error => error.StartsWith("AssetsBundleUpdater: The manifest", StringComparison.Ordinal)
+            && error.Contains(reason, StringComparison.Ordinal));
+        Assert.Equal(Old, Stored("a"));
+    }
+
     [Theory]
     [InlineData("prefs.json")]
     [InlineData("../escaped")]
@@ -211,6 +264,11 @@ public sealed class UpdaterTests : BundleRig
         Assert.True(updater.CopyStreamingAssetsToPersistent("note", "copy"));
         Assert.Equal(New, File.ReadAllBytes(Local("copy")));
     }
+
+    /// <summary>A manifest of this many entries, each of them new.</summary>
+    private static byte[] Manifest(int entries, Func<int, string> key) => Bytes(
+        $"[{string.Join(',', Enumerable.Range(0, entries).Select(index =>
+            $$"""{"path":"{{key(index)}}","size":"1","hash":"{{CryptUtils.Md5(New)}}"}"""))}]");
 
     private static void KeepOld(string name) => App.Host.Files.Write(Local(Key(name)), Old);
 
