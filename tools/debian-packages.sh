@@ -1,7 +1,7 @@
 # Sourced by run.sh and test.sh: the system libraries that they need on Debian and its relatives.
 
 GAME_PACKAGES=(libfontconfig1 libgl1 libgl1-mesa-dri libx11-6 libxext6)
-TEST_PACKAGES=(libegl1 fonts-noto-cjk xvfb xdotool xz-utils)
+TEST_PACKAGES=(libegl1 fonts-noto-cjk xvfb xdotool xz-utils util-linux)
 
 # Installs those of the named packages that are missing. On any other system it does nothing.
 install_missing() {

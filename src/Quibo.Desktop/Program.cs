@@ -26,10 +26,11 @@ internal static class Program
 
     private static void Run(DiskFiles files)
     {
+        // With no lock, another copy may be playing on the same save: whatever the folder lets through, nothing is written.
         using var claim = InstanceLock.Claim(files.SaveFolder);
         using var signals = new QuitSignals();
         using var log = new LogFile(files.SaveFolder);
-        using var host = new DesktopHost(files);
+        using var host = new DesktopHost(claim is null ? files with { IsReadOnly = true } : files);
 
         // Damaged data is found wherever it is first read, often inside a hook. There is no playing on without it.
         DataException? damage = null;

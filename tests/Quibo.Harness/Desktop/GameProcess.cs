@@ -18,8 +18,16 @@ public sealed class GameProcess : IDisposable
 
     public GameProcess(
         string installation, VirtualDisplay? display, string dataHome, params (string Name, string Value)[] environment)
+        : this(installation, display, dataHome, asPlayer: false, environment) { }
+
+    private GameProcess(
+        string installation, VirtualDisplay? display, string dataHome, bool asPlayer, (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo(Path.Combine(installation, "Quibo")) { RedirectStandardError = true };
+        var program = Path.Combine(installation, "Quibo");
+        var start = asPlayer && Environment.IsPrivilegedProcess
+            ? new ProcessStartInfo("setpriv", ["--bounding-set", "-dac_override,-dac_read_search", "--", program])
+            : new ProcessStartInfo(program);
+        start.RedirectStandardError = true;
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment.Remove("XDG_RUNTIME_DIR");
         start.Environment["DISPLAY"] = display?.Name;
@@ -32,6 +40,14 @@ public sealed class GameProcess : IDisposable
         _process = Process.Start(start)!;
         _errors = _process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>
+    /// Runs it bound by the modes of files and folders, as a player is. Root, as in CI, gives up the powers that pass
+    /// over them.
+    /// </summary>
+    public static GameProcess AsPlayer(
+        VirtualDisplay? display, string dataHome, params (string Name, string Value)[] environment) =>
+        new(AppContext.BaseDirectory, display, dataHome, asPlayer: true, environment);
 
     /// <summary>The save file's text; empty while there is none.</summary>
     public string Save => ReadIfThere("prefs.json");

@@ -1,10 +1,29 @@
+using System.Runtime.Versioning;
+
 namespace Quibo.Tests.Desktop;
 
+[SupportedOSPlatform("linux")]
 public sealed class ProgramTests : IDisposable
 {
+    private const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+    private const UnixFileMode Unreadable = UnixFileMode.None;
+    private const UnixFileMode OpenFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode ClosedFolder = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+
     private readonly string _home = Directory.CreateTempSubdirectory("quibo-home-").FullName;
 
-    public void Dispose() => Directory.Delete(_home, recursive: true);
+    private string Folder => Path.Combine(_home, "Quibo");
+
+    private string LockPath => Path.Combine(Folder, SaveFolder.LockName);
+
+    private string SavePath => Path.Combine(Folder, "prefs.json");
+
+    public void Dispose()
+    {
+        if (Directory.Exists(Folder))
+            File.SetUnixFileMode(Folder, OpenFolder);
+        Directory.Delete(_home, recursive: true);
+    }
 
     [LinuxFact]
     public void With_no_display_it_says_so_in_one_line()
@@ -25,6 +44,86 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal((1, "Quibo: The game is already running."), second.WaitForExit());
         Assert.Equal((0, ""), first.Quit());
+    }
+
+    // A lock needs no write access: a file left by a run as another user locks as well as the game's own.
+    [LinuxTheory]
+    [InlineData("a file that may not be written")]
+    [InlineData("a link to a file elsewhere that may not be written")]
+    public void A_second_copy_ends_whatever_lock_file_the_first_found(string state)
+    {
+        Saves.AtLevel(7).WriteTo(_home);
+        var held = state.StartsWith("a link", StringComparison.Ordinal) ? Path.Combine(_home, "elsewhere.lock") : LockPath;
+        File.WriteAllText(held, "");
+        File.SetUnixFileMode(held, ReadOnly);
+        if (held != LockPath)
+            File.CreateSymbolicLink(LockPath, held);
+        using var display = new VirtualDisplay();
+        using var first = GameProcess.AsPlayer(display, _home);
+        first.WaitUntil(() => display.Xdotool("search --name ^Quibo$").Length > 0);
+
+        using var second = GameProcess.AsPlayer(display, _home);
+
+        Assert.Equal((1, "Quibo: The game is already running."), second.WaitForExit());
+        Assert.Equal((0, ""), first.Quit());
+        Assert.Contains($"\"{GameData.KEY_MAXPLAYABLELEVEL}\": 7", first.Save);
+    }
+
+    // Before any window opens, so no display is needed to see it.
+    [LinuxTheory]
+    [InlineData("a folder")]
+    [InlineData("a file that may not be read")]
+    [InlineData("a link into a folder that is not there")]
+    [InlineData("a file, with locking switched off")]
+    public void A_lock_that_cannot_be_taken_ends_it_with_one_line_and_the_save_stays(string state)
+    {
+        Saves.AtLevel(7).WriteTo(_home);
+        var saved = File.ReadAllText(SavePath);
+        (string Name, string Value)[] environment = [];
+        switch (state)
+        {
+            case "a folder":
+                Directory.CreateDirectory(LockPath);
+                break;
+            case "a file that may not be read":
+                File.WriteAllText(LockPath, "");
+                File.SetUnixFileMode(LockPath, Unreadable);
+                break;
+            case "a link into a folder that is not there":
+                File.CreateSymbolicLink(LockPath, Path.Combine(_home, "gone", SaveFolder.LockName));
+                break;
+            default:
+                environment = [("DOTNET_SYSTEM_IO_DISABLEFILELOCKING", "1")];
+                break;
+        }
+
+        using var game = GameProcess.AsPlayer(display: null, _home, environment);
+
+        var (exitCode, errors) = game.WaitForExit();
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith($"Quibo: The game cannot tell whether it is already running: {LockPath} cannot be locked. ", errors);
+        Assert.DoesNotContain('\n', errors);
+        Assert.Equal(saved, File.ReadAllText(SavePath));
+    }
+
+    // A copy with no lock may share the save with one that has it, so it must never write, even once it could.
+    [LinuxFact]
+    public void A_folder_that_cannot_be_written_is_played_in_and_never_written()
+    {
+        const int Level = 7;
+        var player = new MousePlayer(Level);
+        Saves.AtLevel(Level).WriteTo(_home);
+        File.SetUnixFileMode(Folder, ClosedFolder);
+        using var display = new VirtualDisplay();
+        using var game = GameProcess.AsPlayer(display, _home);
+        player.StartLevel(game, display);
+
+        File.SetUnixFileMode(Folder, OpenFolder);
+        Saves.AtLevel(Level + 2).WriteTo(_home);
+        var newer = File.ReadAllText(SavePath);
+
+        Assert.Equal((0, ""), game.Quit());
+        Assert.Equal(newer, File.ReadAllText(SavePath));
     }
 
     [LinuxFact]
