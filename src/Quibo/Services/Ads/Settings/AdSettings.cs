@@ -41,7 +41,7 @@ public static class AdSettings
             if (int.TryParse(pieces[i], CultureInfo.InvariantCulture, out numbers[i]))
                 continue;
 
-            Log.Warning($"The setting \"{name}\" is not a list of whole numbers: \"{Text(name)}\"");
+            Log.Warning($"The setting \"{name}\" is not a list of whole numbers: \"{Redaction.Excerpt(Text(name))}\"");
             return null;
         }
 
