@@ -26,7 +26,6 @@ internal static partial class Redaction
         SkipValidation = true,
     };
 
-    // A list of small numbers, such as an order of networks, gives nothing away and is worth reading.
     [GeneratedRegex(@"^\d{1,3}(?:,\d{1,3})*$")]
     private static partial Regex SmallNumbers { get; }
 
@@ -82,6 +81,9 @@ internal static partial class Redaction
         return text[..(char.IsHighSurrogate(text[LongestExcerpt - 1]) ? LongestExcerpt - 1 : LongestExcerpt)];
     }
 
+    // An empty text, or a list of small numbers such as an order of networks, gives nothing away and is worth reading.
+    private static bool IsPlain(string text) => text.Length == 0 || SmallNumbers.IsMatch(text);
+
     private static bool IsSensitive(ref Utf8JsonReader name)
     {
         foreach (var member in SensitiveMembers)
@@ -119,7 +121,7 @@ internal static partial class Redaction
                 case JsonTokenType.EndArray:
                     writer.WriteEndArray();
                     break;
-                case JsonTokenType.String when !isSensitive || SmallNumbers.IsMatch(reader.GetString()!):
+                case JsonTokenType.String when !isSensitive || IsPlain(reader.GetString()!):
                     writer.WriteStringValue(reader.GetString());
                     break;
                 case JsonTokenType.Number or JsonTokenType.True or JsonTokenType.False when !isSensitive:
