@@ -37,4 +37,33 @@ public sealed class LogPrivacyTests
         string[] secrets = ["secret", "777777777777", KeyValueStore.GetString("InstallId"), .. signatures];
         Assert.All(secrets, secret => Assert.DoesNotContain(game.Log, entry => entry.Message.Contains(secret)));
     }
+
+    [Theory]
+    [InlineData("""[{"key_name":"AdmobAppId","string\u005fvalue":"secret1"}]""", """string_value":"***"}]""")]
+    [InlineData("""[{"key_name":"AdmobAppId","string_value":777777777777}]""", """string_value":"***"}]""")]
+    [InlineData("""[{"key_name":"AdmobAppId","string_value":{"id":"secret1"}},{"key_name":"A"}]""", """id":"***"}},""")]
+    public void A_reply_is_masked_by_what_its_members_mean_however_they_are_written(string reply, string shown)
+    {
+        var host = new HeadlessHost();
+        WatchedFiles.On(host).StandIns["remote-settings.json"] = reply;
+        using var game = HeadlessGame.Launch(host);
+
+        var received = Assert.Single(game.Log, entry => entry.Message.StartsWith("Received: ", StringComparison.Ordinal));
+        Assert.Contains(shown, received.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain("secret", received.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain("777777777777", received.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_long_reply_is_logged_only_in_part()
+    {
+        var host = new HeadlessHost();
+        var reply = Advertising.Reply(string.Concat(Enumerable.Range(0, 2000).Select(i => $"Setting{i}=1;")));
+        WatchedFiles.On(host).StandIns["remote-settings.json"] = reply;
+        using var game = HeadlessGame.Launch(host);
+
+        var received = Assert.Single(game.Log, entry => entry.Message.StartsWith("Received: [{", StringComparison.Ordinal));
+        Assert.InRange(received.Message.Length, 4000, 4200);
+        Assert.EndsWith($"… ({reply.Length} bytes in all)", received.Message, StringComparison.Ordinal);
+    }
 }

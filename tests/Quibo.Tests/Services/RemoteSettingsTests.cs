@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quibo.Tests.Services;
 
 public sealed class RemoteSettingsTests
@@ -91,4 +93,57 @@ public sealed class RemoteSettingsTests
         game.Restart();
         Assert.Equal("", KeyValueStore.GetString(BKBrokenNetworkLog.BKKeyName));
     }
+
+    [Fact]
+    public void Fresh_names_at_every_launch_neither_grow_the_save_nor_cost_what_the_game_reads()
+    {
+        var launch = 0;
+        using var server = new LoopbackServer(_ => LoopbackReply.Ok(FreshNames(Interlocked.Increment(ref launch))));
+        using var game = HeadlessGame.Launch(save: Saves.AtLevel(12), settings: new { SettingsEndpoint = server.Address });
+        var sizes = new List<long>();
+        for (var next = 2; next <= 5; next++)
+        {
+            game.Await(() => KeyValueStore.GetString("InterstitialSort_String") == $"{launch},1");
+            game.Restart(whileOff: () => sizes.Add(new FileInfo(game.Host.SavePath).Length));
+        }
+
+        game.Await(() => KeyValueStore.GetString("InterstitialSort_String") == "5,1");
+        Assert.All(sizes, size => Assert.InRange(size, 0, 32 * 1024));
+        Assert.InRange(sizes[^1], sizes[0] - 256, sizes[0] + 256);
+        Assert.Equal(
+            ("https://store.example/quibo", "first", 12),
+            (AdSettings.Text(AdSettings.Rate), AdSettings.Text(AdSettings.AdmobAppId), GameData.GetMaxPlayableLevel()));
+        Assert.True(KeyValueStore.HasKey(FreshName(5, 0) + "_Int"));
+        Assert.False(KeyValueStore.HasKey(FreshName(4, 0) + "_String") || KeyValueStore.HasKey(FreshName(1, 0) + "_Int"));
+        Assert.True(game.Logged("A text of the remote setting \"AdmobAppId\" was not stored"));
+        Assert.True(game.Logged("1 remote settings were not stored"));
+        Assert.True(game.Logged("143 remote settings of this reply and 7 stored before were let go"));
+    }
+
+    [Theory]
+    [InlineData(1, AdSettings.LongestName, AdSettings.LongestText, 1)]
+    [InlineData(1, AdSettings.LongestName + 1, 0, 0)]
+    [InlineData(1, 4, AdSettings.LongestText + 1, 0)]
+    [InlineData(AdSettings.MostUnread + 1, 4, 0, AdSettings.MostUnread)]
+    [InlineData(9, 64, 960, 8)]
+    public void Settings_that_the_game_does_not_read_are_kept_within_bounds(int count, int nameLength, int textLength, int kept)
+    {
+        var names = Enumerable.Range(0, count).Select(i => $"{i:D3}".PadRight(nameLength, 'n')).ToArray();
+        using var game = Advertising.Launch(string.Concat(names.Select(name => $"{name}={new string('t', textLength)};")));
+
+        Assert.Equal(names[..kept], names.Where(name => KeyValueStore.HasKey(name + "_String")));
+        Assert.Equal(kept, JsonSerializer.Deserialize<string[]>(KeyValueStore.GetString(AdSettings.UnreadKey))!.Length);
+    }
+
+    private static string FreshName(int launch, int index) => $"Launch{launch}Setting{index}".PadRight(60, 'x');
+
+    // What a server that makes up new names at every launch might send: 150 of them of 1,060 characters each.
+    private static string FreshNames(int launch) => JsonSerializer.Serialize<Config[]>(
+    [
+        new(1, 0, "InterstitialSort", $"{launch},1"),
+        new(2, 0, "AdmobAppId", launch == 1 ? "first" : new string('a', AdSettings.LongestText + 1)),
+        .. launch == 1 ? [new Config(3, 0, "Rate", "https://store.example/quibo")] : Array.Empty<Config>(),
+        new(4, 0, new string('n', AdSettings.LongestName + 1), ""),
+        .. Enumerable.Range(0, 150).Select(i => new Config(i, i, FreshName(launch, i), new string('t', 1000))),
+    ]);
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quibo.Services;
 
 /// <summary>The advertising configuration as the store holds it: each setting as "name_String" and as "name_Int".</summary>
-public static class AdSettings
+public static partial class AdSettings
 {
     public const string AdmobAppId = "AdmobAppId";
     public const string AdmobBannerId = "AdmobBannerId";
@@ -41,7 +41,7 @@ public static class AdSettings
             if (int.TryParse(pieces[i], CultureInfo.InvariantCulture, out numbers[i]))
                 continue;
 
-            Log.Warning($"The setting \"{name}\" is not a list of whole numbers: \"{Text(name)}\"");
+            Log.Warning($"The setting \"{name}\" is not a list of whole numbers: \"{Redaction.Excerpt(Text(name))}\"");
             return null;
         }
 
@@ -65,13 +65,6 @@ public static class AdSettings
             KeyValueStore.SetInt(LaunchCountKey, LaunchCount + 1);
         else
             WriteDefaults();
-        KeyValueStore.Save();
-    }
-
-    internal static void Store(Config[] entries)
-    {
-        foreach (var entry in entries)
-            Set(entry.key_name, entry.string_value ?? "", entry.int_value ?? 0);
         KeyValueStore.Save();
     }
 
