@@ -117,6 +117,12 @@ public static class KeyValueStore
         FinishWrite();
     }
 
+    /// <summary>
+    /// Where the damaged save was set aside, when this run had to begin afresh because neither it nor its backup could be
+    /// read; otherwise null.
+    /// </summary>
+    public static string? DamagedCopy => _file?.DamagedCopy;
+
     /// <summary>True once in a run, when first asked after it has turned out that progress is not being saved.</summary>
     public static bool TakeFailureNotice()
     {
