@@ -26,7 +26,7 @@ internal static class Toast
             {
                 Message = Wording.Of(
                     "Your saved progress could not be read. The damaged save is kept at:",
-                    "无法读取已保存的游戏进度。损坏的存档保留在："),
+                    "无法读取已保存的游戏进度。\n损坏的存档保留在："),
             });
     }
 }

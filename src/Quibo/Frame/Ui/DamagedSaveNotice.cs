@@ -6,8 +6,8 @@ namespace Quibo.Frame;
 /// </summary>
 public sealed class DamagedSaveNotice : Component
 {
-    // Characters of the path that the dialog has room for; a longer one loses the middle of its folders.
-    private const int LongestPathShown = 72;
+    // Characters of the folder that the dialog has room for; a longer one loses its middle.
+    private const int LongestFolderShown = 40;
 
     // Told once OK is pressed: a scene that loads before then takes the dialog along, and the next scene shows it again.
     private static bool s_isTold;
@@ -17,15 +17,13 @@ public sealed class DamagedSaveNotice : Component
     /// <summary>The words before the copy's path.</summary>
     public string Message { get; set; } = "";
 
-    /// <summary>The path whole, or its start and its file name around an ellipsis.</summary>
-    public static string Shortened(string path)
+    /// <summary>The folder, then the file name on a line of its own, so that no line break falls inside the name.</summary>
+    public static string Shown(string path)
     {
-        if (path.Length <= LongestPathShown)
-            return path;
-
-        var name = Path.GetFileName(path);
-        var start = Math.Max(0, LongestPathShown - name.Length - 2);
-        return path[..start] + "…" + Path.DirectorySeparatorChar + name;
+        var folder = Path.GetDirectoryName(path) ?? "";
+        if (folder.Length > LongestFolderShown)
+            folder = folder[..(LongestFolderShown / 2)] + "…" + folder[^(LongestFolderShown / 2 - 1)..];
+        return folder + Path.DirectorySeparatorChar + "\n" + Path.GetFileName(path);
     }
 
     protected override void OnFrame()
@@ -33,6 +31,6 @@ public sealed class DamagedSaveNotice : Component
         if (_dialog is not null)
             s_isTold |= _dialog.IsHiding;
         else if (!s_isTold && KeyValueStore.DamagedCopy is { } copy)
-            _dialog = MessageDialog.ShowDialog(Message + "\n" + Shortened(copy));
+            _dialog = MessageDialog.ShowDialog(Message + "\n" + Shown(copy));
     }
 }

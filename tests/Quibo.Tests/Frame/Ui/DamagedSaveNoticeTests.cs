@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Quibo.Tests.Frame;
 
@@ -10,14 +11,13 @@ public sealed class DamagedSaveNoticeTests
 
     [Theory]
     [InlineData("en-US", "Your saved progress could not be read. The damaged save is kept at:")]
-    [InlineData("zh-CN", "无法读取已保存的游戏进度。损坏的存档保留在：")]
+    [InlineData("zh-CN", "无法读取已保存的游戏进度。\n损坏的存档保留在：")]
     public void A_damaged_save_with_no_backup_is_told_once_with_where_its_copy_is_kept(string culture, string words)
     {
         var host = new HeadlessHost { Culture = culture };
         using var game = Launch(host, save: "{\"Pennyweave_MaxPlayableLevel\": 9", backup: null);
 
-        var copy = Path.Combine(host.Files.SaveFolder, "prefs.damaged-1.json");
-        Assert.Equal(words + "\n" + copy, game.TextOf(Message));
+        Assert.Equal($"{words}\n{host.Files.SaveFolder}/\nprefs.damaged-1.json", game.TextOf(Message));
         Assert.InRange(game.Shown(Message).Require<Text>().Layout.FontSize, 20, 38);
 
         // A scene that loads before OK is pressed takes the dialog along; the next one shows it again.
@@ -42,7 +42,7 @@ public sealed class DamagedSaveNoticeTests
     {
         var host = new HeadlessHost();
         using var game = Launch(host, save, backup);
-        Assert.Equal(told, game.Shows(Message) ? Path.GetFileName(game.TextOf(Message)) : null);
+        Assert.Equal(told, game.Shows(Message) ? game.TextOf(Message).Split('\n')[^1] : null);
         Assert.Equal(level, GameData.GetMaxPlayableLevel());
     }
 
@@ -55,7 +55,7 @@ public sealed class DamagedSaveNoticeTests
         using var game = Launch(host, save: "{", backup: null);
 
         var message = game.Shown(Message).Require<Text>();
-        Assert.EndsWith("…/prefs.damaged-1.json", message.Value);
+        Assert.Matches($"\n{Regex.Escape(deep[..20])}…d{{19}}/\nprefs\\.damaged-1\\.json$", message.Value);
         Assert.True(File.Exists(Path.Combine(deep, "prefs.damaged-1.json")));
         Assert.InRange(message.Layout.FontSize, 20, 38);
         Assert.True(message.Layout.Size.X <= message.RectTransform.Rect.Width);
