@@ -1,11 +1,20 @@
+using System.Globalization;
+
 namespace Quibo.Engine.Storage;
 
 /// <summary>
 /// The player's saved integers, floats and strings. A missing value, or one of another kind, reads as the default.
 /// Whatever is saved in one frame reaches the disk together or not at all. Main thread only.
 /// </summary>
+/// <remarks>
+/// The file may have been edited by hand, so a value that cannot be used as it stands is logged, once a run for each key.
+/// </remarks>
 public static class KeyValueStore
 {
+    // Enough of a hand-edited value to recognise it in the log.
+    private const int LongestValueLogged = 40;
+
+    private static readonly HashSet<string> _misreadKeys = [];
     private static Dictionary<string, object> _values = [];
     private static SaveFile? _file;
     private static Task<bool>? _runningWrite;
@@ -16,18 +25,44 @@ public static class KeyValueStore
 
     public static bool HasKey(string key) => _values.ContainsKey(key);
 
-    public static int GetInt(string key, int defaultValue = 0) => _values.GetValueOrDefault(key) as int? ?? defaultValue;
+    public static int GetInt(string key, int defaultValue = 0) => _values.GetValueOrDefault(key) switch
+    {
+        int whole => whole,
+        null => defaultValue,
+        var other => Misread(key, other, "a whole number", defaultValue),
+    };
+
+    /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>; one beyond them reads as the nearer.</summary>
+    public static int GetInt(string key, int defaultValue, int min, int max)
+    {
+        var stored = GetInt(key, defaultValue);
+        var held = Math.Max(min, Math.Min(stored, max));
+        if (held != stored)
+            TellMisread(key, FormattableString.Invariant($"holds {stored}, outside {min} to {max}; it reads as {held}"));
+        return held;
+    }
+
+    /// <summary>How many times something has happened, or how many of a thing there are: never less than 0.</summary>
+    public static int GetCount(string key, int ceiling = int.MaxValue) => GetInt(key, 0, 0, ceiling);
+
+    /// <summary>A switch, stored as 0 or 1.</summary>
+    public static bool GetFlag(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0, 0, 1) == 1;
 
     // The file has one kind of number, so a whole float comes back from it as an integer.
     public static float GetFloat(string key, float defaultValue = 0) => _values.GetValueOrDefault(key) switch
     {
         float number => number,
         int whole => whole,
-        _ => defaultValue,
+        null => defaultValue,
+        var other => Misread(key, other, "a number", defaultValue),
     };
 
-    public static string GetString(string key, string defaultValue = "") =>
-        _values.GetValueOrDefault(key) as string ?? defaultValue;
+    public static string GetString(string key, string defaultValue = "") => _values.GetValueOrDefault(key) switch
+    {
+        string text => text,
+        null => defaultValue,
+        var other => Misread(key, other, "a text", defaultValue),
+    };
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -65,6 +100,15 @@ public static class KeyValueStore
         Save();
     }
 
+    /// <summary>Adds one to a count, which stops at the largest whole number, saves it and gives the new count.</summary>
+    public static int SaveIncrement(string key)
+    {
+        var count = GetCount(key);
+        count += count < int.MaxValue ? 1 : 0;
+        SaveInt(key, count);
+        return count;
+    }
+
     /// <summary>Writes every change, saved or not, and waits for the disk.</summary>
     public static void Flush()
     {
@@ -72,6 +116,12 @@ public static class KeyValueStore
         BeginWrite();
         FinishWrite();
     }
+
+    /// <summary>
+    /// Where the damaged save was set aside, when this run had to begin afresh because neither it nor its backup could be
+    /// read; otherwise null.
+    /// </summary>
+    public static string? DamagedCopy => _file?.DamagedCopy;
 
     /// <summary>True once in a run, when first asked after it has turned out that progress is not being saved.</summary>
     public static bool TakeFailureNotice()
@@ -87,6 +137,7 @@ public static class KeyValueStore
     {
         _file = new SaveFile(files);
         _values = _file.Load();
+        _misreadKeys.Clear();
         _hasFailed = _file.IsReadOnly;
         _hasChanges = _isSaveAsked = _file.IsFromBackup;
     }
@@ -106,6 +157,35 @@ public static class KeyValueStore
     {
         _hasChanges |= !value.Equals(_values.GetValueOrDefault(key));
         _values[key] = value;
+    }
+
+    private static T Misread<T>(string key, object stored, string expected, T defaultValue)
+        where T : notnull
+    {
+        TellMisread(key, string.Create(CultureInfo.InvariantCulture,
+            $"holds {Shown(stored)}, which is not {expected}; it reads as {Shown(defaultValue)}"));
+        return defaultValue;
+    }
+
+    private static void TellMisread(string key, string what)
+    {
+        if (_misreadKeys.Add(key))
+            Log.Warning($"The save's \"{key}\" {what}.");
+    }
+
+    private static string Shown(object value)
+    {
+        var text = value switch
+        {
+            string quoted => $"\"{quoted}\"",
+            IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
+            _ => value.ToString() ?? "",
+        };
+        if (text.Length <= LongestValueLogged)
+            return text;
+
+        var cut = char.IsHighSurrogate(text[LongestValueLogged - 1]) ? LongestValueLogged - 1 : LongestValueLogged;
+        return text[..cut] + "…";
     }
 
     private static void BeginWrite()

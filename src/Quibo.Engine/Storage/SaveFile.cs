@@ -11,18 +11,25 @@ internal sealed class SaveFile(IFiles files)
     private const string TemporaryName = "prefs.tmp";
 
     private string? _lastComplaint;
+    private string? _firstSetAside;
 
     /// <summary>A file that may hold progress could be neither read nor set aside, so nothing may be written over it.</summary>
     public bool IsReadOnly { get; private set; }
 
     public bool IsFromBackup { get; private set; }
 
+    /// <summary>The first damaged file set aside, when no save could be read; null when the backup served.</summary>
+    public string? DamagedCopy { get; private set; }
+
     public Dictionary<string, object> Load()
     {
         if (Read(Name) is { } values)
             return values;
         if (Read(BackupName) is not { } backup)
+        {
+            DamagedCopy = _firstSetAside;
             return [];
+        }
 
         Log.Warning($"Progress is taken from {PathOf(BackupName)}.");
         IsFromBackup = true;
@@ -70,6 +77,7 @@ internal sealed class SaveFile(IFiles files)
             .Select(number => PathOf($"prefs.damaged-{number}.json"))
             .First(path => files.Read(path) is null);
         files.Move(PathOf(name), freePath);
+        _firstSetAside ??= freePath;
         Log.Warning($"{PathOf(name)} is damaged and has been set aside as {freePath}.");
     }
 

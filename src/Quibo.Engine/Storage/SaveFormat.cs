@@ -70,5 +70,8 @@ internal static class SaveFormat
         }
     }
 
-    private sealed record RawJson(string Text);
+    private sealed record RawJson(string Text)
+    {
+        public override string ToString() => Text;
+    }
 }

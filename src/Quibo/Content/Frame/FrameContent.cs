@@ -21,7 +21,7 @@ internal static class FrameContent
     private static SceneObject MessageCard() => Dialog<MessageDialog>(dialog =>
     [
         MascotCard(560, 340),
-        Label("Message", Style.Message, width: 440, height: 126).At(0, 60).With<Text>(label => dialog.lblMsg = label),
+        Label("Message", Style.Message, width: 440, height: 150).At(0, 66).With<Text>(label => dialog.lblMsg = label),
         TextButton("BtnOk", Tone.Green, "@1017").At(0, -76).OnClick(dialog.OnClickOk),
     ]);
 }

@@ -2,7 +2,10 @@ using static Quibo.Content.Kit;
 
 namespace Quibo.Content;
 
-/// <summary>The toast, on a canvas of its own in front of every screen and dialog. Presses fall through it.</summary>
+/// <summary>
+/// The toast, on a canvas of its own in front of every screen and dialog. Presses fall through it. It also carries the
+/// notices about the save, since every scene has it.
+/// </summary>
 internal static class Toast
 {
     private const int InFrontOfEverything = 1000;
@@ -18,6 +21,12 @@ internal static class Toast
         return Overlay("TipsPanel", bubble.At(Anchor.Bottom, 0, 62))
             .With<Canvas>(canvas => canvas.SortingOrder = InFrontOfEverything)
             .With(toast)
-            .With(new SaveFailureNotice { Message = Wording.Of("Your progress is not being saved.", "无法保存游戏进度。") });
+            .With(new SaveFailureNotice { Message = Wording.Of("Your progress is not being saved.", "无法保存游戏进度。") })
+            .With(new DamagedSaveNotice
+            {
+                Message = Wording.Of(
+                    "Your saved progress could not be read. The damaged save is kept at:",
+                    "无法读取已保存的游戏进度。\n损坏的存档保留在："),
+            });
     }
 }

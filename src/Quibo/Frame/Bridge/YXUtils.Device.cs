@@ -40,7 +40,7 @@ public sealed partial class YXUtils
             KeyValueStore.SetInt(NewNativeVersionKey, 1);
     }
 
-    public static bool IsUseNewAndroidAdRule() => KeyValueStore.GetInt(NewNativeVersionKey) == 1;
+    public static bool IsUseNewAndroidAdRule() => KeyValueStore.GetFlag(NewNativeVersionKey);
 
     public static bool IsNetworkAvailable() => AnswersYes(_ACTION_RETSTR_CHECK_NETWORK_AVAILABLE);
 

@@ -52,7 +52,7 @@ public sealed partial class YXUtils
     public static string CallAction_Retstr(int actiontype, string param = "") => Platform?.Query(actiontype, param) ?? "";
 
     // A marker that starts as 1 by being absent.
-    private static bool IsStillSet(string key) => KeyValueStore.GetInt(key, 1) == 1;
+    private static bool IsStillSet(string key) => KeyValueStore.GetFlag(key, defaultValue: true);
 
     private static bool AnswersYes(int query, string param = "") => CallAction_Retstr(query, param) == ACTION_RESULT_YES;
 

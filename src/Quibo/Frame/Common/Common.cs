@@ -76,7 +76,7 @@ public static partial class Common
     /// <summary>Asks the platform for its rating prompt, once in an installation.</summary>
     public static void ShowFirstTimeRate()
     {
-        if (KeyValueStore.GetInt(FirstRateKey) != 0)
+        if (KeyValueStore.GetFlag(FirstRateKey))
             return;
 
         YXUtils.FirstTimeRating(RATE_TITLE, RATE_MESSAGE, RATE_URL);

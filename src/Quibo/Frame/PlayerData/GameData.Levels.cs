@@ -5,17 +5,21 @@ namespace Quibo.Frame;
 public static partial class GameData
 {
     private const int FullStars = 3;
+    private const int CrownGrade = 4;
 
-    public static int GetMaxPlayableLevel() => Math.Min(GetInt(KEY_MAXPLAYABLELEVEL, 1), Levels.Count);
+    // Once the last level is passed, the stored level is one past it.
+    private static int StoredMaxPlayableLevel => GetInt(KEY_MAXPLAYABLELEVEL, 1, 1, Math.Max(1, Levels.Count + 1));
+
+    public static int GetMaxPlayableLevel() => Math.Min(StoredMaxPlayableLevel, Levels.Count);
 
     /// <summary>Only raises. It does not save: the rest of the level's result does.</summary>
     public static void SetMaxPlayableLevel(int level)
     {
-        if (level > GetInt(KEY_MAXPLAYABLELEVEL, 1))
+        if (level > StoredMaxPlayableLevel)
             SetInt(KEY_MAXPLAYABLELEVEL, level);
     }
 
-    public static int GetSingleLevelStar(int level) => Get(KEY_SINGLELEVEL_STARCOUNT, level);
+    public static int GetSingleLevelStar(int level) => Get(KEY_SINGLELEVEL_STARCOUNT, level, FullStars);
 
     /// <summary>Records a result of 0 to 3 stars, or 4 for a crown. Stars are never lowered.</summary>
     public static void SetSingleLevelStar(int level, int newStars)
@@ -37,7 +41,7 @@ public static partial class GameData
         ModTotalStarCount(gained);
     }
 
-    public static int GetSingleLevelCrown(int level) => Get(KEY_SINGLELEVEL_CROWNCOUNT, level);
+    public static int GetSingleLevelCrown(int level) => Get(KEY_SINGLELEVEL_CROWNCOUNT, level, 1);
 
     public static void SetSingleLevelCrown(int level, int newCrownCount)
     {
@@ -51,7 +55,7 @@ public static partial class GameData
     }
 
     /// <summary>The best grade ever reached, 4 being the crown.</summary>
-    public static int GetSingleLevelGoldStarLevel(int level) => Get(KEY_SINGLELEVEL_GOLD_STARTCOUNT, level);
+    public static int GetSingleLevelGoldStarLevel(int level) => Get(KEY_SINGLELEVEL_GOLD_STARTCOUNT, level, CrownGrade);
 
     public static void SetSingleLevelGoldStarLevel(int level, int star)
     {
@@ -59,7 +63,7 @@ public static partial class GameData
             SaveInt(Key(KEY_SINGLELEVEL_GOLD_STARTCOUNT, level), star);
     }
 
-    public static int GetSingleLevelRemarkRecord(int level) => Get(KEY_SINGLELEVELREMARK, level);
+    public static int GetSingleLevelRemarkRecord(int level) => Get(KEY_SINGLELEVELREMARK, level, CrownGrade);
 
     public static void SetSingleLevelRemarkRecord(int level, int remark) => SaveInt(Key(KEY_SINGLELEVELREMARK, level), remark);
 
@@ -77,7 +81,7 @@ public static partial class GameData
 
     public static int GetLevelPlayedCount(int level) => Get(KEY_LEVELPLAYED, level);
 
-    public static void AddLevelPlayedCount(int level) => Increment(Key(KEY_LEVELPLAYED, level));
+    public static void AddLevelPlayedCount(int level) => SaveIncrement(Key(KEY_LEVELPLAYED, level));
 
     public static int GetLevelFirstPass(int level) => Get(KEY_LEVELFIRSTPASS, level);
 
@@ -103,7 +107,7 @@ public static partial class GameData
 
     public static void SetFinishedHelpTutorial(int level) => SaveFlag(Key(KEY_ISFINISHEDHELPTUTORIAL, level), true);
 
-    public static bool GetIsShowUnlock(int level) => Get(KEY_SHOWUNLOCK, level) != 0;
+    public static bool GetIsShowUnlock(int level) => GetFlag(Key(KEY_SHOWUNLOCK, level));
 
     public static void SetShowUnlock(int level) => SaveFlag(Key(KEY_SHOWUNLOCK, level), true);
 
@@ -111,7 +115,7 @@ public static partial class GameData
     public static int GetChapterPassedLevelsCount(int level) =>
         Enumerable.Range(Levels.FirstOf(Levels.ChapterOf(level)), Levels.PerChapter).Count(each => GetSingleLevelStar(each) > 0);
 
-    private static int Get(string prefix, int level) => GetInt(Key(prefix, level));
+    private static int Get(string prefix, int level, int ceiling = int.MaxValue) => GetCount(Key(prefix, level), ceiling);
 
     // A marker holds the level's played count at the time; 0 is "not yet".
     private static void MarkFirstTime(string prefix, int level)

@@ -24,29 +24,29 @@ public static partial class GameData
 
     public static event Action<int>? OnLivesUpdate;
 
-    public static int GetTotalStarCount() => GetInt(KEY_TOTALSTARCOUNT);
+    public static int GetTotalStarCount() => GetCount(KEY_TOTALSTARCOUNT, MaxTotalStars);
 
     public static void ModTotalStarCount(int count) =>
-        SaveTotal(KEY_TOTALSTARCOUNT, (long)GetTotalStarCount() + count, int.MinValue, MaxTotalStars, OnStarCountUpdate);
+        SaveTotal(KEY_TOTALSTARCOUNT, (long)GetTotalStarCount() + count, MaxTotalStars, OnStarCountUpdate);
 
-    public static int GetTotalCrownCount() => GetInt(KEY_CROWNCOUNT);
+    public static int GetTotalCrownCount() => GetCount(KEY_CROWNCOUNT, MaxTotalCrowns);
 
     public static void ModTotalCrownCount(int count) =>
-        SaveTotal(KEY_CROWNCOUNT, (long)GetTotalCrownCount() + count, int.MinValue, MaxTotalCrowns, OnCrownCountUpdate);
+        SaveTotal(KEY_CROWNCOUNT, (long)GetTotalCrownCount() + count, MaxTotalCrowns, OnCrownCountUpdate);
 
-    public static int GetGoldCount() => GetInt(KEY_GOLD);
+    public static int GetGoldCount() => GetCount(KEY_GOLD);
 
     public static void ModGoldCount(int count) =>
-        SaveTotal(KEY_GOLD, (long)GetGoldCount() + count, 0, int.MaxValue, OnGoldCountUpdate);
+        SaveTotal(KEY_GOLD, (long)GetGoldCount() + count, int.MaxValue, OnGoldCountUpdate);
 
-    public static int GetFreeHintCount() => GetInt(KEY_FREEHINTCOUNT);
+    public static int GetFreeHintCount() => GetCount(KEY_FREEHINTCOUNT, MaxFreeHints);
 
     public static void ModFreeHintCount(int mod) =>
-        SaveTotal(KEY_FREEHINTCOUNT, (long)GetFreeHintCount() + mod, 0, MaxFreeHints, OnFreeHintCountUpdate);
+        SaveTotal(KEY_FREEHINTCOUNT, (long)GetFreeHintCount() + mod, MaxFreeHints, OnFreeHintCountUpdate);
 
-    public static int GetLivesCount() => Math.Min(GetInt(LIVES), MaxLives);
+    public static int GetLivesCount() => GetCount(LIVES, MaxLives);
 
-    public static void ModLivesCount(int count) => SaveTotal(LIVES, (long)GetLivesCount() + count, 0, MaxLives, OnLivesUpdate);
+    public static void ModLivesCount(int count) => SaveTotal(LIVES, (long)GetLivesCount() + count, MaxLives, OnLivesUpdate);
 
     /// <summary>Whole seconds of the local clock; 0 when none is stored or the text is no number.</summary>
     public static long GetNextLifeRefillTime() =>
@@ -55,15 +55,16 @@ public static partial class GameData
     public static void SetNextLifeRefillTime(long timeLong) =>
         SaveString(NEXTLIFEREFILLTIME, timeLong.ToString(CultureInfo.InvariantCulture));
 
-    public static int GetTotalFailCount() => GetInt(KEY_TOTALFAILCOUNT);
+    public static int GetTotalFailCount() => GetCount(KEY_TOTALFAILCOUNT);
 
-    public static void AddTotalFailCount() => Increment(KEY_TOTALFAILCOUNT);
+    public static void AddTotalFailCount() => SaveIncrement(KEY_TOTALFAILCOUNT);
 
-    public static int GetChapterHintCount(int chapterId) => GetInt(Key(KEY_CHAPTERHINTCOUNT, chapterId));
+    public static int GetChapterHintCount(int chapterId) => GetCount(Key(KEY_CHAPTERHINTCOUNT, chapterId));
 
-    public static void AddChapterHintCount(int chapterId) => Increment(Key(KEY_CHAPTERHINTCOUNT, chapterId));
+    public static void AddChapterHintCount(int chapterId) => SaveIncrement(Key(KEY_CHAPTERHINTCOUNT, chapterId));
 
-    public static int GetCurrentSkinId() => GetInt(KEY_CURRENTSKINID, DefaultSkin);
+    public static int GetCurrentSkinId() =>
+        GetInt(KEY_CURRENTSKINID, DefaultSkin, DefaultSkin, Math.Max(DefaultSkin, SkinTemplate.Dic().Count));
 
     public static void SetCurrentSkinId(int id) => SaveInt(KEY_CURRENTSKINID, id);
 
@@ -71,7 +72,7 @@ public static partial class GameData
 
     public static void SetOwnedSkin(int id) => SaveFlag(Key(KEY_OWNEDSKIN, id), true);
 
-    public static bool GetEnableImpact() => GetFlag(ENABLEIMPACT, byDefault: true);
+    public static bool GetEnableImpact() => GetFlag(ENABLEIMPACT, defaultValue: true);
 
     public static void SetEnableImpact(bool enable) => SaveFlag(ENABLEIMPACT, enable);
 
@@ -83,27 +84,23 @@ public static partial class GameData
 
     public static void SetGDPR_Verify(bool verify) => SaveFlag(KEY_GDPR_VERIFY, verify);
 
-    public static bool GetGDPR_Analytics() => GetFlag(KEY_GDPR_ANALYTICS, byDefault: true);
+    public static bool GetGDPR_Analytics() => GetFlag(KEY_GDPR_ANALYTICS, defaultValue: true);
 
     public static void SetGDPR_Analytics(bool allow) => SaveFlag(KEY_GDPR_ANALYTICS, allow);
 
-    public static bool GetGDPR_ADS() => GetFlag(KEY_GDPR_ADS, byDefault: true);
+    public static bool GetGDPR_ADS() => GetFlag(KEY_GDPR_ADS, defaultValue: true);
 
     public static void SetGDPR_ADS(bool allow) => SaveFlag(KEY_GDPR_ADS, allow);
 
     /// <summary>The key of one level's, chapter's or skin's value.</summary>
     public static string Key(string prefix, int number) => prefix + number.ToString(CultureInfo.InvariantCulture);
 
-    private static bool GetFlag(string key, bool byDefault = false) => GetInt(key, byDefault ? 1 : 0) == 1;
-
     private static void SaveFlag(string key, bool value) => SaveInt(key, value ? 1 : 0);
 
-    private static void Increment(string key) => SaveInt(key, GetInt(key) + 1);
-
     // The sum comes as a long so that it is bounded before it can wrap around.
-    private static void SaveTotal(string key, long sum, int floor, int ceiling, Action<int>? notify)
+    private static void SaveTotal(string key, long sum, int ceiling, Action<int>? notify)
     {
-        var total = (int)Math.Clamp(sum, floor, ceiling);
+        var total = (int)Math.Clamp(sum, 0, ceiling);
         SaveInt(key, total);
         notify?.Invoke(total);
     }

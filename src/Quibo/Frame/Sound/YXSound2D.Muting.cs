@@ -49,7 +49,7 @@ public sealed partial class YXSound2D
         }
     }
 
-    private static bool ReadSwitch(string key) => KeyValueStore.GetInt(key) == 1;
+    private static bool ReadSwitch(string key) => KeyValueStore.GetFlag(key);
 
     private static void StoreSwitch(string key, bool isOn) => KeyValueStore.SaveInt(key, isOn ? 1 : 0);
 }

@@ -7,12 +7,13 @@ public sealed class MessageDialog : DialogBase
 
     public Text? lblMsg { get; set; }
 
-    public static void ShowDialog(string msg)
+    public static MessageDialog ShowDialog(string msg)
     {
         var dialog = Common.InstantiateDump(TemplatePath, Scene.Require("Canvas")).Require<MessageDialog>();
         dialog.InitText(msg);
         dialog.Show();
         GameManager.Instance?.GetGameController().SetEnableClick(false);
+        return dialog;
     }
 
     public void InitText(string msg) => lblMsg?.Value = msg;

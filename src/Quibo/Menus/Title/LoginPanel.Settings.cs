@@ -62,15 +62,15 @@ public sealed partial class LoginPanel
         if (GetIsLockUI())
             return;
 
-        setMute(KeyValueStore.GetInt(mutedKey) != 1);
+        setMute(!KeyValueStore.GetFlag(mutedKey));
         RefreshSoundButtons();
         Common.PlayButtonSound();
     }
 
     private void RefreshSoundButtons()
     {
-        var effects = KeyValueStore.GetInt(YXSound2D.MuteSoundEffectKey) != 0 ? "soundoff" : "sound";
-        var music = KeyValueStore.GetInt(YXSound2D.MuteBackgroundKey) != 0 ? "musicoff" : "music";
+        var effects = KeyValueStore.GetFlag(YXSound2D.MuteSoundEffectKey) ? "soundoff" : "sound";
+        var music = KeyValueStore.GetFlag(YXSound2D.MuteBackgroundKey) ? "musicoff" : "music";
         ShowIcon(btnSoundEffectA.Owner, effects);
         ShowIcon(btnSoundEffectB.Owner, effects);
         ShowIcon(btnSoundMusicA.Owner, music);

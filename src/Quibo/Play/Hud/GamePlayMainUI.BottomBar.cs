@@ -32,7 +32,7 @@ public sealed partial class GamePlayMainUI
 
     private static void RegisterNotificationOnce()
     {
-        if (KeyValueStore.GetInt(NotificationKey) != 0)
+        if (KeyValueStore.GetFlag(NotificationKey))
             return;
 
         YXUtils.RegisterNotification();

@@ -92,9 +92,7 @@ public sealed partial class GamePlayMainUI
 
     private static void CountWatchedVideo(string counter)
     {
-        var count = KeyValueStore.GetInt(counter) + 1;
-        KeyValueStore.SetInt(counter, count);
-        PlayfabManager.instance?.SavePlayerData(counter, count);
+        PlayfabManager.instance?.SavePlayerData(counter, KeyValueStore.SaveIncrement(counter));
     }
 
     private static void ReplayForCrown()

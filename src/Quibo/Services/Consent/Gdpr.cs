@@ -40,12 +40,12 @@ public sealed partial class Gdpr : Component
         Scene.Load(SceneName);
     }
 
-    public static bool IsEu() => KeyValueStore.GetInt(IsEUName) == 1;
+    public static bool IsEu() => KeyValueStore.GetFlag(IsEUName);
 
     /// <summary>
     /// Whether <see cref="ANALYTICS"/> or <see cref="ADVERTISING"/> is allowed, as each is until it is refused.
     /// </summary>
-    public static bool GetChoose(string name) => KeyValueStore.GetInt(name, Allowed) == Allowed;
+    public static bool GetChoose(string name) => KeyValueStore.GetInt(name, Allowed, Allowed, Refused) == Allowed;
 
     /// <summary>Whether the tracker may record events.</summary>
     public static bool BKIsOpen() => GetChoose(ANALYTICS);

@@ -27,7 +27,7 @@ public sealed partial class BrassKettleHelper
     protected override void OnCreate()
     {
         Level = GameData.GetMaxPlayableLevel();
-        if (KeyValueStore.GetInt(InstalledKey) == 0)
+        if (!KeyValueStore.GetFlag(InstalledKey))
             RecordInstall();
         CallRepeating(firstAfter: 1, every: 1, WatchForMidnight);
     }
@@ -49,7 +49,7 @@ public sealed partial class BrassKettleHelper
         }
     }
 
-    private static void CountSession() => KeyValueStore.SaveInt(SessionIndexKey, KeyValueStore.GetInt(SessionIndexKey) + 1);
+    private static void CountSession() => KeyValueStore.SaveIncrement(SessionIndexKey);
 
     private void WatchForMidnight()
     {
@@ -95,5 +95,5 @@ public sealed partial class BrassKettleHelper
         TrackBKEvent(BK_EVENT_BACKGROUND, GameData.IsOnlyLifeVersion() ? [.. values, GameData.GetLivesCount()] : values);
     }
 
-    private void RecordSession() => TrackBKEvent(BK_EVENT_SESSION, (long)SessionSeconds, KeyValueStore.GetInt(SessionIndexKey));
+    private void RecordSession() => TrackBKEvent(BK_EVENT_SESSION, (long)SessionSeconds, KeyValueStore.GetCount(SessionIndexKey));
 }

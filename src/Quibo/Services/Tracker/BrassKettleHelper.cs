@@ -40,7 +40,7 @@ public sealed partial class BrassKettleHelper : Component
     /// <summary>The level that events report. Callers set it right before an event.</summary>
     public static int Level
     {
-        get => KeyValueStore.GetInt(LevelKey);
+        get => KeyValueStore.GetCount(LevelKey, Levels.Count);
         set => KeyValueStore.SaveInt(LevelKey, value);
     }
 

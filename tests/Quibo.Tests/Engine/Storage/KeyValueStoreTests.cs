@@ -48,6 +48,35 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_value_that_cannot_be_used_as_it_stands_is_logged_once_a_run_with_what_it_holds()
+    {
+        var edited = $$"""{"text": "{{new string('x', 60)}}", "list": [1, 2], "low": -5, "flag": 7, "top": {{int.MaxValue}}}""";
+        _game.Restart(() => File.WriteAllText(SavePath, edited));
+        for (var round = 0; round < 2; round++)
+        {
+            Assert.Equal(-1, KeyValueStore.GetInt("text", -1));
+            Assert.Equal((0f, "none"), (KeyValueStore.GetFloat("list"), KeyValueStore.GetString("low", "none")));
+            Assert.Equal((3, true), (KeyValueStore.GetInt("flag", 1, 1, 3), KeyValueStore.GetFlag("flag")));
+            Assert.Equal((0, -5), (KeyValueStore.GetCount("low"), KeyValueStore.GetInt("low", 9, -9, 0)));
+            Assert.Equal(int.MaxValue, KeyValueStore.SaveIncrement("top"));
+        }
+
+        Assert.Equal(
+            [
+                $"The save's \"text\" holds \"{new string('x', 39)}…, which is not a whole number; it reads as -1.",
+                "The save's \"list\" holds [1, 2], which is not a number; it reads as 0.",
+                "The save's \"low\" holds -5, which is not a text; it reads as \"none\".",
+                "The save's \"flag\" holds 7, outside 1 to 3; it reads as 3.",
+            ],
+            _game.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message));
+
+        // A new run tells it again.
+        _game.Restart();
+        KeyValueStore.GetInt("text");
+        Assert.Equal(2, _game.Log.Count(entry => entry.Message.StartsWith("The save's \"text\"", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_frames_saves_are_one_write_that_holds_up_no_frame()
     {
         SaveStars(2);

@@ -2,6 +2,22 @@ namespace Quibo.Tests.Frame;
 
 public sealed class GameDataTests
 {
+    private static readonly Dictionary<string, Func<int>> Readers = new()
+    {
+        [GameData.KEY_MAXPLAYABLELEVEL] = GameData.GetMaxPlayableLevel,
+        ["Pennyweave_SingleLevelStarCount7"] = () => GameData.GetSingleLevelStar(7),
+        ["Pennyweave_SingleLevelCrownCount7"] = () => GameData.GetSingleLevelCrown(7),
+        ["Pennyweave_SingleLevelGoldStarCount7"] = () => GameData.GetSingleLevelGoldStarLevel(7),
+        ["Pennyweave_LevelPlayed7"] = () => GameData.GetLevelPlayedCount(7),
+        [GameData.KEY_TOTALSTARCOUNT] = GameData.GetTotalStarCount,
+        [GameData.KEY_CROWNCOUNT] = GameData.GetTotalCrownCount,
+        [GameData.KEY_FREEHINTCOUNT] = GameData.GetFreeHintCount,
+        [GameData.LIVES] = GameData.GetLivesCount,
+        [GameData.KEY_GOLD] = GameData.GetGoldCount,
+        [GameData.KEY_CURRENTSKINID] = GameData.GetCurrentSkinId,
+        ["BK_LEVEL"] = () => BrassKettleHelper.Level,
+    };
+
     [Fact]
     public void A_fresh_install_has_its_defaults()
     {
@@ -21,7 +37,7 @@ public sealed class GameDataTests
     [InlineData("Gold", 300, -1000, 0)]
     [InlineData("Gold", int.MaxValue, 1, int.MaxValue)]
     [InlineData("StarCount", 99998, 3, 99999)]
-    [InlineData("StarCount", 1, -3, -2)]
+    [InlineData("StarCount", 1, -3, 0)]
     [InlineData("CrownCount", 9999, 1, 9999)]
     public void A_total_is_bounded_stored_and_then_announced(string name, int stored, int change, int expected)
     {
@@ -78,6 +94,36 @@ public sealed class GameDataTests
         Assert.Equal(12, GameData.GetMaxPlayableLevel());
         GameData.SetMaxPlayableLevel(397);
         Assert.Equal((396, 397), (GameData.GetMaxPlayableLevel(), KeyValueStore.GetInt("Pennyweave_MaxPlayableLevel")));
+    }
+
+    [Theory]
+    [InlineData(GameData.KEY_MAXPLAYABLELEVEL, -5, 1)]
+    [InlineData(GameData.KEY_MAXPLAYABLELEVEL, 0, 1)]
+    [InlineData(GameData.KEY_MAXPLAYABLELEVEL, 9999, 396)]
+    [InlineData("Pennyweave_SingleLevelStarCount7", 9, 3)]
+    [InlineData("Pennyweave_SingleLevelStarCount7", -1, 0)]
+    [InlineData("Pennyweave_SingleLevelCrownCount7", 2, 1)]
+    [InlineData("Pennyweave_SingleLevelGoldStarCount7", -4, 0)]
+    [InlineData("Pennyweave_SingleLevelGoldStarCount7", 9, 4)]
+    [InlineData("Pennyweave_LevelPlayed7", -2, 0)]
+    [InlineData(GameData.KEY_TOTALSTARCOUNT, -5, 0)]
+    [InlineData(GameData.KEY_TOTALSTARCOUNT, 123456, 99999)]
+    [InlineData(GameData.KEY_CROWNCOUNT, -1, 0)]
+    [InlineData(GameData.KEY_FREEHINTCOUNT, 5000, 999)]
+    [InlineData(GameData.KEY_FREEHINTCOUNT, -4, 0)]
+    [InlineData(GameData.LIVES, -3, 0)]
+    [InlineData(GameData.KEY_GOLD, -50, 0)]
+    [InlineData(GameData.KEY_CURRENTSKINID, 0, 1)]
+    [InlineData(GameData.KEY_CURRENTSKINID, 99, 12)]
+    [InlineData("BK_LEVEL", -3, 0)]
+    [InlineData("BK_LEVEL", 500, 396)]
+    public void A_hand_edited_number_is_held_to_its_range_and_logged_once(string key, int stored, int expected)
+    {
+        using var game = HeadlessGame.Empty(save: Saves.Fresh.With(key, stored));
+        var read = Readers[key];
+        Assert.Equal((expected, expected), (read(), read()));
+        var told = $"The save's \"{key}\" holds {stored},";
+        Assert.Single(game.Log, entry => entry.Message.StartsWith(told, StringComparison.Ordinal));
     }
 
     [Fact]

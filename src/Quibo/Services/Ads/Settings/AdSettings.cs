@@ -25,7 +25,7 @@ public static partial class AdSettings
     private const string LaunchCountKey = "PlayTime";
 
     /// <summary>The launches after the first.</summary>
-    public static int LaunchCount => KeyValueStore.GetInt(LaunchCountKey);
+    public static int LaunchCount => KeyValueStore.GetCount(LaunchCountKey);
 
     public static string Text(string name) => KeyValueStore.GetString(name + "_String");
 
@@ -61,8 +61,8 @@ public static partial class AdSettings
 
     internal static void CountLaunch()
     {
-        if (KeyValueStore.GetInt(FirstOpenKey) == 1)
-            KeyValueStore.SetInt(LaunchCountKey, LaunchCount + 1);
+        if (KeyValueStore.GetFlag(FirstOpenKey))
+            KeyValueStore.SaveIncrement(LaunchCountKey);
         else
             WriteDefaults();
         KeyValueStore.Save();
