@@ -6,8 +6,9 @@ namespace Quibo.Frame;
 /// </summary>
 public sealed class DamagedSaveNotice : Component
 {
-    // Characters of the folder that the dialog has room for; a longer one loses its middle.
-    private const int LongestFolderShown = 40;
+    // What the dialog has room for at a readable size: characters of a line, and lines of the folder.
+    private const int LongestLine = 40;
+    private const int MostFolderLines = 2;
 
     // Told once OK is pressed: a scene that loads before then takes the dialog along, and the next scene shows it again.
     private static bool s_isTold;
@@ -17,13 +18,25 @@ public sealed class DamagedSaveNotice : Component
     /// <summary>The words before the copy's path.</summary>
     public string Message { get; set; } = "";
 
-    /// <summary>The folder, then the file name on a line of its own, so that no line break falls inside the name.</summary>
+    /// <summary>
+    /// The path, broken after its separators into lines that fit the dialog, and the file name on a line of its own, so
+    /// that no line break falls inside a name. A folder too deep for the dialog loses its middle lines.
+    /// </summary>
     public static string Shown(string path)
     {
-        var folder = Path.GetDirectoryName(path) ?? "";
-        if (folder.Length > LongestFolderShown)
-            folder = folder[..(LongestFolderShown / 2)] + "…" + folder[^(LongestFolderShown / 2 - 1)..];
-        return folder + Path.DirectorySeparatorChar + "\n" + Path.GetFileName(path);
+        var lines = new List<string> { "" };
+        foreach (var part in Path.GetDirectoryName(path)!.Split(Path.DirectorySeparatorChar))
+        {
+            var piece = part + Path.DirectorySeparatorChar;
+            if (lines[^1].Length > 0 && lines[^1].Length + piece.Length > LongestLine)
+                lines.Add("");
+            lines[^1] += piece;
+        }
+
+        if (lines.Count > MostFolderLines)
+            lines = [lines[0] + "…" + Path.DirectorySeparatorChar, .. lines[^(MostFolderLines - 1)..]];
+        lines.Add(Path.GetFileName(path));
+        return string.Join('\n', lines);
     }
 
     protected override void OnFrame()

@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace Quibo.Tests.Frame;
 
@@ -46,16 +45,25 @@ public sealed class DamagedSaveNoticeTests
         Assert.Equal(level, GameData.GetMaxPlayableLevel());
     }
 
+    [Theory]
+    [InlineData("/home/someone/.local/share/Quibo/prefs.damaged-1.json",
+        "/home/someone/.local/share/Quibo/\nprefs.damaged-1.json")]
+    [InlineData("/Users/someone/Library/Application Support/Quibo/prefs.damaged-2.json",
+        "/Users/someone/Library/\nApplication Support/Quibo/\nprefs.damaged-2.json")]
+    public void A_path_breaks_only_after_a_separator(string path, string shown) =>
+        Assert.Equal(shown, DamagedSaveNotice.Shown(path));
+
     [Fact]
-    public void A_long_path_is_shortened_to_fit_the_card_and_keeps_its_file_name()
+    public void A_long_path_is_shown_on_lines_that_fit_the_card()
     {
         var host = new HeadlessHost();
-        var deep = Path.Combine([host.Files.SaveFolder, .. Enumerable.Repeat(new string('d', 60), 4)]);
+        var top = host.Files.SaveFolder;
+        var deep = Path.Combine([top, .. Enumerable.Repeat("a-rather-long-folder", 8)]);
         host.Files = (DiskFiles)host.Files with { SaveFolder = deep };
         using var game = Launch(host, save: "{", backup: null);
 
         var message = game.Shown(Message).Require<Text>();
-        Assert.Matches($"\n{Regex.Escape(deep[..20])}…d{{19}}/\nprefs\\.damaged-1\\.json$", message.Value);
+        Assert.EndsWith($"\n{top}/…/\na-rather-long-folder/\nprefs.damaged-1.json", message.Value);
         Assert.True(File.Exists(Path.Combine(deep, "prefs.damaged-1.json")));
         Assert.InRange(message.Layout.FontSize, 20, 38);
         Assert.True(message.Layout.Size.X <= message.RectTransform.Rect.Width);
