@@ -34,7 +34,7 @@ public static class Art
 
     // Backdrops are the drawings that fill the screen; see Sprite.IsOpaque.
     private static SvgSprite? Read(string file) => Resources.ReadText(file) is { } document
-        ? new SvgSprite(file, document) { IsOpaque = file.Contains("/Backdrops/", StringComparison.Ordinal) }
+        ? new SvgSprite(Resources.DataPath(file), document) { IsOpaque = file.Contains("/Backdrops/", StringComparison.Ordinal) }
         : null;
 
     private static Shape.Box Box(float width, float height, float? radius, Color color) =>
