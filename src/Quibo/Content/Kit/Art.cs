@@ -4,7 +4,8 @@ namespace Quibo.Content;
 public static class Art
 {
     /// <summary>The drawing "UI/Texture/" + <paramref name="name"/>.</summary>
-    public static Sprite Named(string name) => Resources.Require<Sprite>("UI/Texture/" + name);
+    public static Sprite Named(string name) => Resources.Load<Sprite>("UI/Texture/" + name)
+        ?? throw DataException.In(Resources.DataPath($"ui/Texture/{name}.svg"), "the file is missing");
 
     /// <summary>A white rounded rectangle, to be tinted. Without a radius it is fully round.</summary>
     public static Sprite Rounded(float width, float height, float? radius = null) =>
