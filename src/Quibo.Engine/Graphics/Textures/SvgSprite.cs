@@ -28,6 +28,7 @@ public sealed partial class SvgSprite(string name, string document) : Sprite
     private protected override void Paint(SKCanvas canvas)
     {
         using var svg = new SKSvg();
+        svg.Settings.EnableBrokenImagePlaceholders = false;
         SKPicture? picture;
         try
         {
@@ -47,7 +48,7 @@ public sealed partial class SvgSprite(string name, string document) : Sprite
     }
 
     // A picture draws only what it holds: an image, element or font that it names by an address or a file is left out,
-    // so drawing neither reaches the network nor reads outside the data folder.
+    // with no stand-in drawn for it, so drawing neither reaches the network nor reads outside the data folder.
     private static SvgParameters OwnContentOnly() =>
         new(null, null, null, new SvgDocumentLoadOptions { ExternalResources = SvgExternalResourcePolicy.Disabled });
 

@@ -122,15 +122,16 @@ public sealed class RenderingTests
         try
         {
             var picture = new SvgSprite("/data/greedy.svg", $$"""
+                <!DOCTYPE svg [<!ENTITY far SYSTEM "{{server.Address}}/entity.txt">]>
                 <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 40 10">
                 <style>@font-face { font-family: Far; src: url({{server.Address}}/font.ttf); }</style>
                 <use href="file://{{folder}}/red.svg#a"/><use x="10" xlink:href="{{server.Address}}/red.svg#a"/>
                 <image x="20" width="10" height="10" href="{{server.Address}}/red.png"/>
-                <text x="30" y="9" font-family="Far" font-size="2">x</text></svg>
+                <text x="30" y="9" font-family="Far" font-size="2">x&far;</text></svg>
                 """).Rasterise(40, 10);
 
             Assert.Equal([], server.Requests.Select(request => request.Path));
-            Assert.DoesNotContain(Red, new[] { picture[5, 5], picture[15, 5] });
+            Assert.Equal([Color.Clear, Color.Clear, Color.Clear], [picture[5, 5], picture[15, 5], picture[25, 5]]);
         }
         finally
         {
