@@ -83,13 +83,35 @@ public static class Resources
     public static string DataPath(string file) => Path.Combine(App.Host.Files.DataFolder, file);
 
     /// <summary>A file of the shipped data folder, or null when it is missing.</summary>
-    public static byte[]? ReadBytes(string file) => App.Host.Files.Read(DataPath(file));
+    /// <exception cref="DataException">It is there but cannot be read.</exception>
+    public static byte[]? ReadBytes(string file)
+    {
+        var path = DataPath(file);
+        try
+        {
+            return App.Host.Files.Read(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw DataException.In(path, "the file cannot be read", failure);
+        }
+    }
 
     /// <inheritdoc cref="ReadBytes"/>
     public static string? ReadText(string file) => ReadBytes(file) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    /// <summary>A file of the shipped data folder that the game cannot do without.</summary>
+    /// <exception cref="DataException">It is missing or cannot be read.</exception>
+    public static byte[] RequireBytes(string file) =>
+        ReadBytes(file) ?? throw DataException.In(DataPath(file), "the file is missing");
 
     private sealed record Source(string Prefix, Type Type, Func<string, object?> Make);
 }
 
 /// <summary>Shipped data or a setting is missing or damaged. The message is one line that a player can be shown.</summary>
-public sealed class DataException(string message, Exception? cause = null) : Exception(message, cause);
+public sealed class DataException(string message, Exception? cause = null) : Exception(message, cause)
+{
+    /// <summary>A fault of one file, told as "path: problem.".</summary>
+    public static DataException In(string path, string problem, Exception? cause = null) =>
+        new($"{path}: {problem}.".ReplaceLineEndings(" "), cause);
+}

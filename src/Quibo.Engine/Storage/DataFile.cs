@@ -33,8 +33,7 @@ public sealed class DataFile : IDisposable
     public static Dictionary<string, PropertyInfo> MembersOf(Type type) =>
         type.GetProperties().Where(property => property.CanWrite).ToDictionary(property => property.Name);
 
-    public DataException Fault(string problem, Exception? cause = null) =>
-        new($"{_path}: {problem}.".ReplaceLineEndings(" "), cause);
+    public DataException Fault(string problem, Exception? cause = null) => DataException.In(_path, problem, cause);
 
     /// <summary>Sets the properties that a JSON object names. Each is a string, an int, a float or a bool.</summary>
     /// <param name="target">Null for static properties.</param>

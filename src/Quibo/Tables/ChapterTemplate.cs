@@ -23,4 +23,7 @@ public sealed class ChapterTemplate : KeyedTable<ChapterTemplate>
 
     /// <inheritdoc cref="OfChapter"/>
     public static ChapterTemplate? OfLevel(int level) => OfChapter(Levels.ChapterOf(level));
+
+    protected override string? FlawAt(int number) =>
+        Color.TryParse(levelColor, out _) ? null : $"has the colour \"{levelColor}\", which is not of the form RRGGBBAA";
 }

@@ -30,6 +30,12 @@ public abstract class KeyedTable<T>
         return [.. Dic().Values.Where(row => (row.key + Separator).StartsWith(prefix, StringComparison.Ordinal))];
     }
 
+    /// <summary>
+    /// What is wrong with a row that the file gave in this place, counted from 1, as words that follow its name, such as
+    /// "allows 0 cuts"; null when it is sound. Its table is built only when every row is.
+    /// </summary>
+    protected virtual string? FlawAt(int number) => null;
+
     /// <summary>Reads the file afresh; a localised one in the given language, or else the player's.</summary>
     protected static OrderedDictionary<string, T> ReadRows(DeviceLanguage? language = null)
     {
@@ -42,6 +48,8 @@ public abstract class KeyedTable<T>
             var row = new T();
             var place = $"{rowName} {rows.Count + 1}";
             file.FillAll(row, members, source, place);
+            if (row.FlawAt(rows.Count + 1) is { } flaw)
+                throw file.Fault($"{place} (\"{row.key}\") {flaw}");
             if (!rows.TryAdd(row.key, row))
                 throw file.Fault($"{place} repeats the key \"{row.key}\"");
         }

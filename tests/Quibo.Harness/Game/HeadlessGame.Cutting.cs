@@ -31,7 +31,7 @@ public sealed partial class HeadlessGame
     /// </summary>
     public void CutOff(float percent, int line = 0)
     {
-        var picture = LevelOutline.Load(Row.SpritePath)!.ToPolygon();
+        var picture = LevelOutline.Load(Row.SpritePath).ToPolygon();
         var (start, end) = Row.HintLines()[line];
         var along = Vector2.Normalize(end - start);
         var left = new Vector2(-along.Y, along.X);

@@ -157,7 +157,7 @@ public sealed class ProgramTests : IDisposable
     public void A_malformed_table_ends_it_with_one_line_and_the_progress_stays()
     {
         var installation = Path.Combine(_home, "game");
-        Mirror(AppContext.BaseDirectory, installation);
+        Mirror(AppContext.BaseDirectory, installation, "tables");
         var table = Path.Combine(installation, "data", "tables", "LevelCutTemplate.json");
         File.WriteAllText(table, "[\n{oops");
         Saves.AtLevel(7).WriteTo(_home);
@@ -168,15 +168,31 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains($"\"{GameData.KEY_MAXPLAYABLELEVEL}\": 7", game.Save);
     }
 
-    // The tables are copied to be changed, and the program as it finds its data beside its real self. The rest is linked.
-    private static void Mirror(string from, string to)
+    [LinuxFact]
+    public void A_missing_picture_ends_it_with_one_line_before_its_level_can_be_played()
+    {
+        var installation = Path.Combine(_home, "game");
+        Mirror(AppContext.BaseDirectory, installation, "levels");
+        var picture = Path.Combine(installation, "data", "levels", "level5.svg");
+        File.Delete(picture);
+        Saves.AtLevel(5).WriteTo(_home);
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(installation, display, _home);
+
+        Assert.Equal((1, $"Quibo: {picture}: the file is missing."), game.WaitForExit());
+        Assert.Contains($"\"{GameData.KEY_MAXPLAYABLELEVEL}\": 5", game.Save);
+    }
+
+    // The folder to change gets its own copy, the tables in it are copied, and the program is copied so that it finds its
+    // data beside its real self. The rest is linked.
+    private static void Mirror(string from, string to, string changed)
     {
         Directory.CreateDirectory(to);
         foreach (var entry in new DirectoryInfo(from).EnumerateFileSystemInfos())
         {
             var twin = Path.Combine(to, entry.Name);
-            if (entry.Name is "data" or "tables")
-                Mirror(entry.FullName, twin);
+            if (entry.Name == "data" || entry.Name == changed)
+                Mirror(entry.FullName, twin, changed);
             else if (entry.Name is "Quibo" or "Quibo.dll" || entry.Extension == ".json")
                 File.Copy(entry.FullName, twin);
             else

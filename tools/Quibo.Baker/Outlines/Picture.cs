@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Quibo.Baker;
@@ -9,7 +8,7 @@ public sealed record Picture(string Name, byte[] Svg)
     public const int Size = 600;
     public const int UnitsPerWorldUnit = (int)Screen.CanvasUnitsPerWorldUnit;
 
-    public string Hash => Convert.ToHexStringLower(SHA256.HashData(Svg), 0, 8);
+    public string Hash => LevelOutline.HashOf(Svg);
 
     public static Picture Read(Workspace workspace, string name)
     {

@@ -73,7 +73,8 @@ internal sealed class Raster(Sprite sprite, Vector2 size)
         }
         catch (DataException damage)
         {
-            Log.Error(damage.Message);
+            // Reported as a fault, as damage met in a hook is, so that no run goes on with a picture that cannot be seen.
+            Log.Fault(damage);
             return new Bitmap(width, height);
         }
     }

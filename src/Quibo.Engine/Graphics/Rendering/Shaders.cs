@@ -31,5 +31,5 @@ public static class Shaders
     // A name may come from a downloaded bundle, and must not lead out of the folder.
     private static string? Read(string file) => file.Contains("..", StringComparison.Ordinal) ? null : Resources.ReadText(file);
 
-    private static string Source(string file) => Read(file) ?? throw new DataException($"{file} is missing.");
+    private static string Source(string file) => Read(file) ?? throw DataException.In(Resources.DataPath(file), "the file is missing");
 }

@@ -1,7 +1,10 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml;
 using SkiaSharp;
+using Svg;
+using Svg.Model;
 using Svg.Skia;
 
 namespace Quibo.Engine.Graphics;
@@ -25,22 +28,29 @@ public sealed partial class SvgSprite(string name, string document) : Sprite
     private protected override void Paint(SKCanvas canvas)
     {
         using var svg = new SKSvg();
+        svg.Settings.EnableBrokenImagePlaceholders = false;
         SKPicture? picture;
         try
         {
-            picture = svg.FromSvg(RunTogetherNumbers().Replace(document, " -"));
+            using var source = new MemoryStream(Encoding.UTF8.GetBytes(RunTogetherNumbers().Replace(document, " -")));
+            picture = svg.Load(source, OwnContentOnly());
         }
         catch (XmlException cause)
         {
-            throw Damaged(name, cause);
+            throw Damaged(name, $"it cannot be read ({cause.Message})", cause);
         }
 
         if (picture is null)
-            throw Damaged(name);
+            throw Damaged(name, "it cannot be read");
 
         canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
+
+    // A picture draws only what it holds: an image, element or font that it names by an address or a file is left out,
+    // with no stand-in drawn for it, so drawing neither reaches the network nor reads outside the data folder.
+    private static SvgParameters OwnContentOnly() =>
+        new(null, null, null, new SvgDocumentLoadOptions { ExternalResources = SvgExternalResourcePolicy.Disabled });
 
     // Svg.Skia silently misreads a valid transform such as "translate(80-56)".
     [GeneratedRegex("""-(?<=transform="[^"]*[0-9.]-)""")]
@@ -53,12 +63,12 @@ public sealed partial class SvgSprite(string name, string document) : Sprite
         var numbers = afterAttribute.Split('"', 2)[0].Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         return numbers is [_, _, var width, var height] && Positive(width) is { } x && Positive(height) is { } y
             ? new Vector2(x, y)
-            : throw Damaged(name);
+            : throw Damaged(name, "it is not an SVG picture with a view box");
 
         static float? Positive(string text) =>
             float.TryParse(text, CultureInfo.InvariantCulture, out var value) && value > 0 ? value : null;
     }
 
-    private static DataException Damaged(string name, Exception? cause = null) =>
-        new($"{name} is not an SVG picture with a view box.", cause);
+    private static DataException Damaged(string name, string problem, Exception? cause = null) =>
+        DataException.In(name, problem, cause);
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using static Quibo.Content.Kit;
 
 namespace Quibo.Content;
@@ -21,15 +22,24 @@ internal static class LevelPictures
     /// <summary>The sprite that a level's picture is drawn with in play; null when there is no such picture.</summary>
     public static Sprite? SpriteOf(string spritePath) => Resources.Load<Sprite>(CutController.PictureFolder + spritePath);
 
-    private static SvgSprite? Drawing(string spritePath) => Resources.ReadText(FileOf(spritePath)) is { } document
-        ? new SvgSprite(FileOf(spritePath), document) { Density = Density, IsTransient = true }
-        : null;
+    // A picture is checked against its outline before it is drawn, so that none is shown that would be scored wrongly.
+    private static SvgSprite? Drawing(string spritePath)
+    {
+        if (spritePath.Length == 0)
+            return null;
+
+        var file = LevelOutline.PictureFileOf(spritePath);
+        var bytes = Resources.RequireBytes(file);
+        LevelOutline.Load(spritePath, bytes);
+        return new SvgSprite(Resources.DataPath(file), Encoding.UTF8.GetString(bytes)) { Density = Density, IsTransient = true };
+    }
 
     private static Template? PictureTemplate(string spritePath)
     {
-        if (SpriteOf(spritePath) is not { } sprite || LevelOutline.Load(spritePath) is not { } outline)
+        if (SpriteOf(spritePath) is not { } sprite)
             return null;
 
+        var outline = LevelOutline.Load(spritePath);
         return new Template(() => Thing(spritePath)
             .Into(picture => PolygonGenerator2D.GenerateCollider(picture, outline.ToPolygon()))
             .With(new SpriteRenderer { Sprite = sprite })
@@ -38,9 +48,13 @@ internal static class LevelPictures
     }
 
     // Icon "7" is the picture "level7", and "s7" is "levels7" of the variant set.
-    private static SvgSprite? Icon(string name) => Resources.ReadText(FileOf("level" + name)) is { } document
-        ? new SvgSprite(FileOf("level" + name), document) { IsTransient = true, MayBeLate = true }
-        : null;
-
-    private static string FileOf(string spritePath) => $"levels/{spritePath}.svg";
+    private static SvgSprite Icon(string name)
+    {
+        var file = LevelOutline.PictureFileOf("level" + name);
+        return new SvgSprite(Resources.DataPath(file), Encoding.UTF8.GetString(Resources.RequireBytes(file)))
+        {
+            IsTransient = true,
+            MayBeLate = true,
+        };
+    }
 }

@@ -4,7 +4,8 @@ namespace Quibo.Content;
 public static class Art
 {
     /// <summary>The drawing "UI/Texture/" + <paramref name="name"/>.</summary>
-    public static Sprite Named(string name) => Resources.Require<Sprite>("UI/Texture/" + name);
+    public static Sprite Named(string name) => Resources.Load<Sprite>("UI/Texture/" + name)
+        ?? throw DataException.In(Resources.DataPath($"ui/Texture/{name}.svg"), "the file is missing");
 
     /// <summary>A white rounded rectangle, to be tinted. Without a radius it is fully round.</summary>
     public static Sprite Rounded(float width, float height, float? radius = null) =>
@@ -34,7 +35,7 @@ public static class Art
 
     // Backdrops are the drawings that fill the screen; see Sprite.IsOpaque.
     private static SvgSprite? Read(string file) => Resources.ReadText(file) is { } document
-        ? new SvgSprite(file, document) { IsOpaque = file.Contains("/Backdrops/", StringComparison.Ordinal) }
+        ? new SvgSprite(Resources.DataPath(file), document) { IsOpaque = file.Contains("/Backdrops/", StringComparison.Ordinal) }
         : null;
 
     private static Shape.Box Box(float width, float height, float? radius, Color color) =>

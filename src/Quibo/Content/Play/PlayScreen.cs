@@ -8,7 +8,7 @@ internal static partial class PlayScreen
     // The percentages come to rest at three quarters of the size at which they are built.
     private const float ShareLabelZoom = 4 / 3f;
 
-    private const int MostCuts = 3, MostPieces = 4;
+    private const int MostCuts = Levels.MostCuts, MostPieces = Levels.MostPieces;
     private const float IconPitch = 54;
 
     public static SceneObject Backdrop() =>

@@ -40,7 +40,8 @@ public sealed partial class CutController : Component
     /// <param name="skipBlackScreen">Has no effect.</param>
     public void Init(bool isClearHelpLine, bool skipBlackScreen)
     {
-        pointMat.MainTexture = SkinImage(GameData.GetCurrentSkinId()) ?? SkinImage(DefaultSkin);
+        pointMat.MainTexture = SkinImage(GameData.GetCurrentSkinId()) ?? SkinImage(DefaultSkin)
+            ?? throw new DataException($"The image of skin {DefaultSkin}, which marks the ends of a cut, is missing.");
         (pointMat.MainTexture as Sprite)?.Prepare();
         DropPendingSteps();
         DropStroke();

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Quibo.Play.Geometry;
@@ -14,20 +16,49 @@ public sealed record LevelOutline(string PictureHash, float[] Ring, float[][] Ho
         RespectRequiredConstructorParameters = true,
     };
 
+    /// <summary>Real pictures enclose tens of square world units; an outline of less is a slip, and nothing to cut.</summary>
+    private const float SmallestArea = 1;
+
     /// <summary>Where a picture's outline lies within the data folder.</summary>
     public static string FileOf(string spritePath) => $"outlines/{spritePath}.json";
 
-    /// <summary>The shipped outline of a picture, or null when there is none.</summary>
-    public static LevelOutline? Load(string spritePath)
+    /// <summary>Where a level picture lies within the data folder.</summary>
+    public static string PictureFileOf(string spritePath) => $"levels/{spritePath}.svg";
+
+    /// <summary>Identifies the bytes of a picture file.</summary>
+    public static string HashOf(ReadOnlySpan<byte> picture) => Convert.ToHexStringLower(SHA256.HashData(picture)[..8]);
+
+    /// <summary>The shipped outline of a picture, checked against the shipped picture.</summary>
+    /// <inheritdoc cref="Load(string, ReadOnlySpan{byte})" path="/exception"/>
+    public static LevelOutline Load(string spritePath) =>
+        Load(spritePath, Resources.RequireBytes(PictureFileOf(spritePath)));
+
+    /// <summary>The shipped outline of the picture whose file holds <paramref name="picture"/>.</summary>
+    /// <exception cref="DataException">
+    /// The outline is missing or damaged or encloses nothing, or the picture is not the one that it was traced from.
+    /// </exception>
+    public static LevelOutline Load(string spritePath, ReadOnlySpan<byte> picture)
     {
+        var path = Resources.DataPath(FileOf(spritePath));
+        LevelOutline outline;
         try
         {
-            return Resources.ReadText(FileOf(spritePath)) is { } json ? Parse(json) : null;
+            outline = Parse(Encoding.UTF8.GetString(Resources.RequireBytes(FileOf(spritePath))));
         }
         catch (JsonException cause)
         {
-            throw new DataException($"The data file \"{FileOf(spritePath)}\" is damaged.", cause);
+            throw DataException.In(path, $"it is not an outline ({cause.Message})", cause);
         }
+
+        if (outline.ToPolygon().GetArea() < SmallestArea)
+            throw DataException.In(path, "it encloses nothing");
+
+        // A picture cut short, or changed without baking its outline again, would be scored by an outline it does not fill.
+        return outline.PictureHash == HashOf(picture)
+            ? outline
+            : throw DataException.In(
+                Resources.DataPath(PictureFileOf(spritePath)),
+                $"it is not the picture that {FileOf(spritePath)} was traced from: it is damaged, or was changed without baking");
     }
 
     public static LevelOutline Parse(string json) =>

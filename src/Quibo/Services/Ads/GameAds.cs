@@ -32,8 +32,10 @@ public sealed partial class GameAds : Component, IAdsListener
         AdSettings.CountLaunch();
         if (BuildSettings.SettingsEndpoint.Length > 0)
             StartRoutine(FetchSettings());
+        else if (Resources.ReadText(ShippedSettingsFile) is { } shipped)
+            Receive(200, shipped);
         else
-            Receive(200, Resources.ReadText(ShippedSettingsFile) ?? "");
+            Log.Warning($"{Resources.DataPath(ShippedSettingsFile)}: the file is missing, so the game plays as if offline.");
     }
 
     protected override void OnDestroy()

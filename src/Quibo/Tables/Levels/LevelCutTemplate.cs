@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Quibo.Tables;
 
 /// <summary>The game's levels, keyed "Level1" upward.</summary>
@@ -36,7 +38,33 @@ public abstract class LevelTable<T> : KeyedTable<T>
 
     public string PerfectSliceC2 { get; init; } = "";
 
+    private IEnumerable<string> HintPoints =>
+        new[] { PerfectSliceA1, PerfectSliceA2, PerfectSliceB1, PerfectSliceB2, PerfectSliceC1, PerfectSliceC2 }
+            .Take(2 * TotalCutCount);
+
     public LevelCutTemplateCommon Copy() => new(
         key, SpritePath, TotalCutCount, TargetNumberOfPieces, MoveId,
         PerfectSliceA1, PerfectSliceA2, PerfectSliceB1, PerfectSliceB2, PerfectSliceC1, PerfectSliceC2);
+
+    // A row that no cut can satisfy, or one whose picture or icons the game cannot show, is damage to the data.
+    protected override string? FlawAt(int number)
+    {
+        if (key != Levels.KeyOf(number))
+            return $"should be \"{Levels.KeyOf(number)}\": the levels are numbered from 1 without a gap";
+        if (SpritePath.Length == 0)
+            return "names no picture";
+        if (TotalCutCount is < 1 or > Levels.MostCuts)
+            return Invariant($"has the cut count {TotalCutCount}, which must be 1 to {Levels.MostCuts}");
+
+        var cuts = TotalCutCount == 1 ? "1 cut" : Invariant($"{TotalCutCount} cuts");
+        if (TargetNumberOfPieces < TotalCutCount + 1 || TargetNumberOfPieces > Levels.MostPieces)
+        {
+            return Invariant(
+                $"has the piece count {TargetNumberOfPieces}; with {cuts}, it must be {TotalCutCount + 1} to {Levels.MostPieces}");
+        }
+
+        return HintPoints.FirstOrDefault(point => LevelCutTemplateCommon.PointOf(point) is null) is { } malformed
+            ? $"has the hint point \"{malformed}\", which is not of the form \"x,y\""
+            : null;
+    }
 }

@@ -24,13 +24,19 @@ public sealed record LevelCutTemplateCommon(
         return hints;
     }
 
+    /// <summary>A hint point written "x,y", or null when it is written otherwise.</summary>
+    public static Vector2? PointOf(string text) =>
+        text.Split(',') is [var left, var right] && TryRead(left, out var x) && TryRead(right, out var y)
+            ? new Vector2(x, y)
+            : null;
+
     private static bool TryRead(string text, out float number) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number) && float.IsFinite(number);
 
     private Vector2? ReadPoint(string text)
     {
-        if (text.Split(',') is [var left, var right] && TryRead(left, out var x) && TryRead(right, out var y))
-            return new Vector2(x, y);
+        if (PointOf(text) is { } point)
+            return point;
 
         Log.Error($"The hint point \"{text}\" in the level row \"{key}\" is not of the form \"x,y\".");
         return null;

@@ -7,6 +7,12 @@ public static class Levels
 {
     public const int PerChapter = 12;
 
+    /// <summary>A level row has three hint lines, and the screen room for as many cut icons.</summary>
+    public const int MostCuts = 3;
+
+    /// <summary>The screen has room for this many piece icons.</summary>
+    public const int MostPieces = 4;
+
     private const string KeyPrefix = "Level";
 
     public static int Count => LevelCutTemplate.Dic().Count;

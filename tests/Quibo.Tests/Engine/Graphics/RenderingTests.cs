@@ -96,14 +96,49 @@ public sealed class RenderingTests
         Assert.DoesNotContain((200, 200), textures.Values);
     }
 
-    [Fact]
-    public void A_damaged_picture_is_named_once_and_left_blank()
+    // It is met on a worker, and ends the run as damage met in a hook does.
+    [Theory]
+    [InlineData(120)]
+    [InlineData(-7)]
+    public void A_damaged_picture_is_a_fault_that_names_it_and_where_it_breaks(int cutAt)
     {
         using var game = HeadlessGame.Empty(new HeadlessHost { IsVisible = true });
-        Picture("picture", new SvgSprite("torn.svg", RedOverBlue[..120])).Place(game.Canvas);
+        game.ToleratesFaults = true;
+        var torn = RedOverBlue[..(cutAt > 0 ? cutAt : RedOverBlue.Length + cutAt)];
+        Picture("picture", new SvgSprite("/data/torn.svg", torn)).Place(game.Canvas);
 
         game.Step(frames: 3);
 
-        Assert.Contains("torn.svg", Assert.Single(game.Errors), StringComparison.Ordinal);
+        var fault = Assert.IsType<DataException>(Assert.Single(game.Log, entry => entry.Fault is not null).Fault);
+        Assert.Matches(@"^/data/torn\.svg: it cannot be read \(.+ Line 2, position \d+\.\)\.$", fault.Message);
     }
+
+    [Fact]
+    public void A_picture_draws_only_what_it_holds_and_reaches_for_no_address_or_file()
+    {
+        using var server = new LoopbackServer(_ => new LoopbackReply(200, RedSquare));
+        var folder = Directory.CreateTempSubdirectory("quibo-outside-").FullName;
+        File.WriteAllText(Path.Combine(folder, "red.svg"), RedSquare);
+        try
+        {
+            var picture = new SvgSprite("/data/greedy.svg", $$"""
+                <!DOCTYPE svg [<!ENTITY far SYSTEM "{{server.Address}}/entity.txt">]>
+                <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 40 10">
+                <style>@font-face { font-family: Far; src: url({{server.Address}}/font.ttf); }</style>
+                <use href="file://{{folder}}/red.svg#a"/><use x="10" xlink:href="{{server.Address}}/red.svg#a"/>
+                <image x="20" width="10" height="10" href="{{server.Address}}/red.png"/>
+                <text x="30" y="9" font-family="Far" font-size="2">x&far;</text></svg>
+                """).Rasterise(40, 10);
+
+            Assert.Equal([], server.Requests.Select(request => request.Path));
+            Assert.Equal([Color.Clear, Color.Clear, Color.Clear], [picture[5, 5], picture[15, 5], picture[25, 5]]);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private const string RedSquare =
+        """<svg xmlns="http://www.w3.org/2000/svg"><rect id="a" width="10" height="10" fill="#f00"/></svg>""";
 }

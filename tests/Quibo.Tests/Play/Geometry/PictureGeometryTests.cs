@@ -3,18 +3,33 @@ namespace Quibo.Tests.Play.Geometry;
 /// <summary>A shipped outline in the running engine.</summary>
 public sealed class PictureGeometryTests : IDisposable
 {
+    private const string Level5 = CutController.PictureFolder + "level5";
+
     private readonly HeadlessGame _game = HeadlessGame.Empty();
-    private readonly Polygon _outline = LevelOutline.Load("level1")!.ToPolygon();
+    private readonly Polygon _outline = LevelOutline.Load("level1").ToPolygon();
 
     public void Dispose() => _game.Dispose();
 
-    [Fact]
-    public void A_missing_outline_is_null_and_a_damaged_one_is_refused()
+    // "HASH" stands for the hash of the shipped picture, and "HALF" for its first half.
+    [Theory]
+    [InlineData("levels/level5.svg", null, "the file is missing")]
+    [InlineData("levels/level5.svg", "HALF",
+        "it is not the picture that outlines/level5.json was traced from: it is damaged, or was changed without baking")]
+    [InlineData("outlines/level5.json", null, "the file is missing")]
+    [InlineData("outlines/level5.json", """{"PictureHash":"HASH","Ring":[0,0,4,0,4],"Holes":[]}""",
+        "it is not an outline (An outline's rings need at least three points each.)")]
+    [InlineData("outlines/level5.json", """{"PictureHash":"HASH","Ring":[0,0,4,0,8,0],"Holes":[]}""", "it encloses nothing")]
+    public void A_picture_that_could_not_be_played_fairly_names_its_file_when_it_is_drawn_or_placed(
+        string file, string? standIn, string problem)
     {
-        Assert.Null(LevelOutline.Load("level0"));
-        Assert.All(
-            ["null", "{}", """{"PictureHash":"","Ring":[0,0,1,1,2],"Holes":[]}"""],
-            json => Assert.ThrowsAny<System.Text.Json.JsonException>(() => LevelOutline.Parse(json)));
+        var picture = File.ReadAllBytes(Resources.DataPath("levels/level5.svg"));
+        WatchedFiles.On(_game.Host).StandIns["/" + file] = standIn?
+            .Replace("HASH", LevelOutline.HashOf(picture), StringComparison.Ordinal)
+            .Replace("HALF", System.Text.Encoding.UTF8.GetString(picture)[..(picture.Length / 2)], StringComparison.Ordinal);
+
+        // The sprite is what the title preloads; the template is what a level places.
+        Action[] loads = [() => Resources.Load<Sprite>(Level5), () => Resources.Load<Template>(Level5)];
+        Assert.All(loads, load => Assert.Equal($"{Resources.DataPath(file)}: {problem}.", Assert.Throws<DataException>(load).Message));
     }
 
     [Fact]
