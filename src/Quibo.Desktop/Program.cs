@@ -12,7 +12,10 @@ internal static class Program
         }
         catch (Exception problem)
         {
-            var message = problem is StartupException or DataException ? problem.Message : $"An unexpected error. {problem}";
+            // A message may quote damaged data, which must not drive the terminal.
+            var message = problem is StartupException or DataException
+                ? Log.OneLine(problem.Message)
+                : $"An unexpected error. {problem}";
             Console.Error.WriteLine($"Quibo: {message}");
             SdlWindow.TryShowError(message);
             return 1;

@@ -154,6 +154,18 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
+    public void What_damaged_data_quotes_reaches_the_terminal_escaped()
+    {
+        var settings = Path.Combine(_home, "settings.json");
+        File.WriteAllText(settings, """{"\u001b[2JGold\nVersion": true}""");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, _home, ("QUIBO_SETTINGS", settings));
+        var (code, line) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Equal($"Quibo: {settings}: \"\\u001B[2JGold Version\" in the settings is not a known key.", line);
+    }
+
+    [LinuxFact]
     public void A_malformed_table_ends_it_with_one_line_and_the_progress_stays()
     {
         var installation = Path.Combine(_home, "game");
