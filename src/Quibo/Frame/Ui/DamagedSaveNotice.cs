@@ -6,8 +6,8 @@ namespace Quibo.Frame;
 /// </summary>
 public sealed class DamagedSaveNotice : Component
 {
-    // What the dialog has room for at a readable size: characters of a line, and lines of the folder.
-    private const int LongestLine = 40;
+    // What the dialog has room for at a readable size: Latin characters of a line, and lines of the folder.
+    private const int WidestLine = 36;
     private const int MostFolderLines = 2;
 
     // Told once OK is pressed: a scene that loads before then takes the dialog along, and the next scene shows it again.
@@ -28,7 +28,7 @@ public sealed class DamagedSaveNotice : Component
         foreach (var part in Path.GetDirectoryName(path)!.Split(Path.DirectorySeparatorChar))
         {
             var piece = part + Path.DirectorySeparatorChar;
-            if (lines[^1].Length > 0 && lines[^1].Length + piece.Length > LongestLine)
+            if (lines[^1].Length > 0 && WidthOf(lines[^1] + piece) > WidestLine)
                 lines.Add("");
             lines[^1] += piece;
         }
@@ -38,6 +38,9 @@ public sealed class DamagedSaveNotice : Component
         lines.Add(Path.GetFileName(path));
         return string.Join('\n', lines);
     }
+
+    // A Chinese or Japanese character takes about the room of two Latin ones.
+    private static int WidthOf(string line) => line.Sum(character => character >= '\u2E80' ? 2 : 1);
 
     protected override void OnFrame()
     {

@@ -50,6 +50,8 @@ public sealed class DamagedSaveNoticeTests
         "/home/someone/.local/share/Quibo/\nprefs.damaged-1.json")]
     [InlineData("/Users/someone/Library/Application Support/Quibo/prefs.damaged-2.json",
         "/Users/someone/Library/\nApplication Support/Quibo/\nprefs.damaged-2.json")]
+    [InlineData("/home/一个相当长的用户文件夹名称/.local/share/Quibo/prefs.damaged-1.json",
+        "/home/一个相当长的用户文件夹名称/\n.local/share/Quibo/\nprefs.damaged-1.json")]
     public void A_path_breaks_only_after_a_separator(string path, string shown) =>
         Assert.Equal(shown, DamagedSaveNotice.Shown(path));
 
