@@ -24,7 +24,9 @@ public static class InstanceLock
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
         {
-            var reason = $"{path} cannot be locked. {refusal.Message}";
+            // The runtime calls a folder in the way a path to which access is denied, which sends the player looking for
+            // the wrong thing.
+            var reason = $"{path} cannot be locked. {(Directory.Exists(path) ? "It is a folder." : refusal.Message)}";
             if (CanWrite(saveFolder))
                 throw new StartupException($"The game cannot tell whether it is already running: {reason}");
             return null;

@@ -71,11 +71,11 @@ public sealed class ProgramTests : IDisposable
 
     // Before any window opens, so no display is needed to see it.
     [LinuxTheory]
-    [InlineData("a folder")]
-    [InlineData("a file that may not be read")]
-    [InlineData("a link into a folder that is not there")]
-    [InlineData("a file, with locking switched off")]
-    public void A_lock_that_cannot_be_taken_ends_it_with_one_line_and_the_save_stays(string state)
+    [InlineData("a folder", "It is a folder.")]
+    [InlineData("a file that may not be read", "is denied.")]
+    [InlineData("a link into a folder that is not there", "Could not find file")]
+    [InlineData("a file, with locking switched off", "No lock could be taken on it.")]
+    public void A_lock_that_cannot_be_taken_ends_it_with_one_line_and_the_save_stays(string state, string reason)
     {
         Saves.AtLevel(7).WriteTo(_home);
         var saved = File.ReadAllText(SavePath);
@@ -102,6 +102,7 @@ public sealed class ProgramTests : IDisposable
         var (exitCode, errors) = game.WaitForExit();
         Assert.Equal(1, exitCode);
         Assert.StartsWith($"Quibo: The game cannot tell whether it is already running: {LockPath} cannot be locked. ", errors);
+        Assert.Contains(reason, errors, StringComparison.Ordinal);
         Assert.DoesNotContain('\n', errors);
         Assert.Equal(saved, File.ReadAllText(SavePath));
     }
