@@ -63,6 +63,10 @@ public sealed class HttpTransfer
 
     public HttpReply Reply => _reply ?? throw new InvalidOperationException("The transfer has not ended.");
 
+    /// <summary>An address fit for the log, without a user, a password, a query or a fragment.</summary>
+    public static string Shown(Uri address) =>
+        address.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped);
+
     /// <summary>The address of a path below a service's base address.</summary>
     public static Uri AddressOf(string endpoint, string path) => new(endpoint.TrimEnd('/') + path);
 
@@ -118,7 +122,7 @@ public sealed class HttpTransfer
 
                 if (!Redirects.IsSameOrigin(request.RequestUri!, target))
                 {
-                    var (from, to) = (Redirects.Shown(request.RequestUri!), Redirects.Shown(target));
+                    var (from, to) = (Shown(request.RequestUri!), Shown(target));
                     Log.Warning($"A request to {from} was sent on to another host, {to}, and was not followed.");
                     return HttpReply.Failure($"Sent on to another host, {to}; not followed.");
                 }

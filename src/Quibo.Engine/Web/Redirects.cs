@@ -41,8 +41,4 @@ internal static class Redirects
             next.Headers.TryAddWithoutValidation(name, values);
         return next;
     }
-
-    /// <summary>An address fit for the log, without a user, a password, a query or a fragment.</summary>
-    public static string Shown(Uri address) =>
-        address.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped);
 }

@@ -70,10 +70,6 @@ internal static partial class Redaction
         ? text
         : string.Create(CultureInfo.InvariantCulture, $"{Cut(text)}… ({text.Length} characters in all)");
 
-    /// <summary>Without a user name, a password or a query.</summary>
-    public static string OfAddress(Uri address) =>
-        address.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped);
-
     private static string Cut(string text)
     {
         if (text.Length <= LongestExcerpt)

@@ -36,7 +36,7 @@ public sealed partial class BrassKettleHelper
         }
 
         Log.Info("BK error is :" + error);
-        Log.Info("发送失败, 加入本地记录" + Redaction.OfAddress(BK_URL));
+        Log.Info("发送失败, 加入本地记录" + HttpTransfer.Shown(BK_URL));
         BKBrokenNetworkLog.AddNewLog(error, post);
     }
 
