@@ -23,6 +23,9 @@ public sealed partial class SvgSprite(string name, string document) : Sprite
     /// <summary>Far above the largest shipped drawing or picture, which is some kilobytes.</summary>
     public const int MostBytes = 256 << 10;
 
+    // Set once the document has been found within the bounds of SvgWork; it is drawn again at every new size.
+    private volatile bool _isWithinBounds;
+
     public override Vector2 Size { get; } = ViewBoxSize(name, document);
 
     /// <summary>The first document costs half a second of compilation; this pays it, on whatever thread calls.</summary>
@@ -30,12 +33,18 @@ public sealed partial class SvgSprite(string name, string document) : Sprite
 
     private protected override void Paint(SKCanvas canvas)
     {
-        using var svg = new SKSvg();
+        if (!_isWithinBounds)
+        {
+            SvgWork.Check(name, document);
+            _isWithinBounds = true;
+        }
+
+        using var svg = new SKSvg { IgnoreAttributes = DrawAttributes.Filter };
         svg.Settings.EnableBrokenImagePlaceholders = false;
         SKPicture? picture;
         try
         {
-            using var source = new MemoryStream(Encoding.UTF8.GetBytes(RunTogetherNumbers().Replace(document, " -")));
+            using var source = new MemoryStream(Encoding.UTF8.GetBytes(SplitRunTogetherNumbers(document)));
             picture = svg.Load(source, OwnContentOnly());
         }
         catch (XmlException cause)
@@ -55,9 +64,16 @@ public sealed partial class SvgSprite(string name, string document) : Sprite
     private static SvgParameters OwnContentOnly() =>
         new(null, null, null, new SvgDocumentLoadOptions { ExternalResources = SvgExternalResourcePolicy.Disabled });
 
-    // Svg.Skia silently misreads a valid transform such as "translate(80-56)".
-    [GeneratedRegex("""-(?<=transform="[^"]*[0-9.]-)""")]
-    private static partial Regex RunTogetherNumbers();
+    // Svg.Skia silently misreads a valid transform such as "translate(80-56)". Each transform is mended on its own, as
+    // looking behind every minus sign of a long path for the attribute that holds it takes time that grows with its square.
+    private static string SplitRunTogetherNumbers(string document) =>
+        Transform().Replace(document, transform => RunTogetherMinus().Replace(transform.Value, " -"));
+
+    [GeneratedRegex(@"transform=""[^""]*""")]
+    private static partial Regex Transform();
+
+    [GeneratedRegex("""(?<=[0-9.])-""")]
+    private static partial Regex RunTogetherMinus();
 
     // Layout needs the size long before anything is drawn, so it is read without parsing the document.
     private static Vector2 ViewBoxSize(string name, string document)
