@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using System.Xml;
+using static System.FormattableString;
 
 namespace Quibo.Engine.Graphics;
 
@@ -46,6 +47,10 @@ internal static partial class SvgWork
                         break;
                 }
             }
+        }
+        catch (XmlException cause) when (cause.Message.Contains(nameof(Settings.MaxCharactersFromEntities), StringComparison.Ordinal))
+        {
+            throw DataException.In(name, Invariant($"its entities expand to more than {SvgSprite.MostBytes:N0} characters, the most that a picture can hold"));
         }
         catch (XmlException cause)
         {
