@@ -9,8 +9,8 @@ using Svg.Skia;
 
 namespace Quibo.Engine.Graphics;
 
-/// <summary>A sprite from an SVG document, whose view box gives its natural size. Faults name <paramref name="name"/>.</summary>
-public sealed partial class SvgSprite(string name, string document) : Sprite
+/// <summary>A sprite from an SVG document, whose view box gives its natural size. Faults name the document.</summary>
+public sealed partial class SvgSprite : Sprite
 {
     private const string WarmUpDocument =
         """
@@ -23,22 +23,37 @@ public sealed partial class SvgSprite(string name, string document) : Sprite
     /// <summary>Far above the largest shipped drawing or picture, which is some kilobytes.</summary>
     public const int MostBytes = 256 << 10;
 
-    // Set once the document has been found within the bounds of SvgWork; it is drawn again at every new size.
-    private volatile bool _isWithinBounds;
+    private readonly string _name;
 
-    public override Vector2 Size { get; } = ViewBoxSize(name, document);
+    // It is checked against the bounds of SvgWork once, however many sizes it is drawn at.
+    private readonly Lazy<string> _document;
+
+    /// <param name="name">Names it in faults.</param>
+    public SvgSprite(string name, string document)
+        : this(name, ViewBoxSize(name, document), () => document) { }
+
+    /// <summary>A sprite whose document is read when it is first drawn, by the thread that draws it.</summary>
+    /// <param name="size">Its natural size, which layout needs before anything is drawn.</param>
+    /// <param name="read">Throws a <see cref="DataException"/> for a document that must not be shown.</param>
+    public SvgSprite(string name, Vector2 size, Func<string> read)
+    {
+        (_name, Size) = (name, size);
+        _document = new(() =>
+        {
+            var document = read();
+            SvgWork.Check(name, document);
+            return document;
+        });
+    }
+
+    public override Vector2 Size { get; }
 
     /// <summary>The first document costs half a second of compilation; this pays it, on whatever thread calls.</summary>
     public static void WarmUp() => new SvgSprite("warm-up", WarmUpDocument).Rasterise(8, 8);
 
     private protected override void Paint(SKCanvas canvas)
     {
-        if (!_isWithinBounds)
-        {
-            SvgWork.Check(name, document);
-            _isWithinBounds = true;
-        }
-
+        var (name, document) = (_name, _document.Value);
         using var svg = new SKSvg { IgnoreAttributes = DrawAttributes.Filter };
         svg.Settings.EnableBrokenImagePlaceholders = false;
         SKPicture? picture;

@@ -9,6 +9,9 @@ internal static class LevelPictures
     /// <summary>Keeps a picture sharp when the result enlarges it.</summary>
     private const float Density = 1.3f;
 
+    /// <summary>The view box of every level picture, which an icon's layout needs before its file is read.</summary>
+    private static readonly Vector2 PictureSize = new(600);
+
     /// <summary>A cut is drawn in the colour of the plate under the picture, and so looks like a gap.</summary>
     private static readonly Color Plate = Color.Rgb(0xFFFCF4);
 
@@ -39,9 +42,10 @@ internal static class LevelPictures
             .With(new ColliderLineRenderer2D { color = Plate, smooth = true, lineWidth = 0.85f, outlineWidth = 0.24f }));
     }
 
-    // Icon "7" is the picture "level7", and "s7" is "levels7" of the variant set.
+    // Icon "7" is the picture "level7", and "s7" is "levels7" of the variant set. The worker that draws it reads and checks
+    // it, so that showing dozens at once costs the frame nothing.
     private static SvgSprite Icon(string name) =>
-        new(PathOf("level" + name), CheckedPicture("level" + name)) { IsTransient = true, MayBeLate = true };
+        new(PathOf("level" + name), PictureSize, () => CheckedPicture("level" + name)) { IsTransient = true, MayBeLate = true };
 
     // A picture is checked against its outline before it is drawn, in play or as an icon, so that none is shown that would
     // be scored wrongly, and none that is not the level's.

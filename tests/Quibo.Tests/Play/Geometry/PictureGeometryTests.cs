@@ -39,9 +39,9 @@ public sealed class PictureGeometryTests : IDisposable
             .Replace("HALF", System.Text.Encoding.UTF8.GetString(picture)[..(picture.Length / 2)], StringComparison.Ordinal)
             .Replace("MANY", string.Join(',', Circle(2_049)), StringComparison.Ordinal);
 
-        // The sprite is what the title preloads, the template what a level places, and the icon what level selection shows.
+        // The sprite is what the title preloads, the template what a level places, and the icon what level selection draws.
         Action[] loads =
-            [() => Resources.Load<Sprite>(Level5), () => Resources.Load<Template>(Level5), () => Resources.Load<Sprite>(Icon5)];
+            [() => Resources.Load<Sprite>(Level5), () => Resources.Load<Template>(Level5), () => Resources.Load<Sprite>(Icon5)!.Read()];
         Assert.All(loads, load => Assert.Equal($"{Resources.DataPath(file)}: {problem}.", Assert.Throws<DataException>(load).Message));
     }
 
