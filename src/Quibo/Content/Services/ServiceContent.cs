@@ -33,5 +33,5 @@ internal static class ServiceContent
         Overlay(name, children).With<Canvas>(canvas => canvas.SortingOrder = order);
 
     // The name comes from a text, so it may not lead out of the folder.
-    private static Sprite? Icon(string name) => Resources.Load<Sprite>("UI/Texture/Icons/" + Path.GetFileName(name));
+    private static Sprite Icon(string name) => Art.Named("Icons/" + Path.GetFileName(name));
 }
