@@ -205,7 +205,7 @@ public sealed class ProgramTests : IDisposable
     {
         const int Level = 13, MostPresses = 600;
         var installation = Path.Combine(_home, "game");
-        Mirror(AppContext.BaseDirectory, installation, "ui");
+        Mirror(AppContext.BaseDirectory, installation, Path.GetDirectoryName("ui/Texture/" + drawing)!);
         var file = Path.Combine(installation, "data", "ui", "Texture", drawing);
         File.Delete(file);
 
@@ -226,16 +226,19 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains($"\"{GameData.KEY_MAXPLAYABLELEVEL}\": {Level}", game.Save);
     }
 
-    // The folder to change gets its own copy, the tables in it are copied, and the program is copied so that it finds its
-    // data beside its real self. The rest is linked.
-    private static void Mirror(string from, string to, string changed)
+    // Each folder on the way to the one to change gets its own copy, so that a file removed there goes from the copy
+    // alone. The tables in it are copied, and the program is copied so that it finds its data beside its real self. The rest
+    // is linked.
+    private static void Mirror(string from, string to, string changed) => Mirror(from, to, ["data", .. changed.Split('/')]);
+
+    private static void Mirror(string from, string to, string[] way)
     {
         Directory.CreateDirectory(to);
         foreach (var entry in new DirectoryInfo(from).EnumerateFileSystemInfos())
         {
             var twin = Path.Combine(to, entry.Name);
-            if (entry.Name == "data" || entry.Name == changed)
-                Mirror(entry.FullName, twin, changed);
+            if (way is [var next, .. var rest] && entry.Name == next)
+                Mirror(entry.FullName, twin, rest);
             else if (entry.Name is "Quibo" or "Quibo.dll" || entry.Extension == ".json")
                 File.Copy(entry.FullName, twin);
             else
