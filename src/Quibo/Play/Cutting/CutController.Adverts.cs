@@ -14,7 +14,7 @@ public sealed partial class CutController
     internal static bool IsAdvertLeftToScreen =>
         GameData.IsPlayInterstitialBeforeShowButtons() || GameData.IsPlayInterstitialAfterPressButtons();
 
-    /// <summary>Reports the level reached and, past the first levels, asks for an interstitial.</summary>
+    /// <summary>Reports the level reached and, past the first levels, asks for an interstitial, which this play awaits.</summary>
     public void ShowInsertAd()
     {
         CancelCalls(nameof(ShowInsertAd));
@@ -25,7 +25,7 @@ public sealed partial class CutController
 
         Log.Info("Play Insert Ad");
         BrassKettleHelper.Level = level;
-        GameAds.Instance?.MainAds_ShowInterstitial();
+        GameAds.Instance?.MainAds_ShowInterstitial(askedBy: this);
         (_adStartTime, _needRecover) = (Time.SinceStartup, true);
     }
 

@@ -22,7 +22,7 @@ public sealed partial class GameManager
         AdsManager.EInserType type = AdsManager.EInserType.LevelFail,
         bool skipBlackScreen = false)
     {
-        CancelCalls(nameof(DelayReset));
+        EndPlay();
         (IsPassLevel, IsFinishLevel, IsFailed, IsNeedMinusLife) = (true, false, false, needMinusLife);
         _levelDuration = 0;
         GameData.AddLevelPlayedCount(LevelNumber);
@@ -69,9 +69,7 @@ public sealed partial class GameManager
 
     public void QuitGame(bool isUnlockNewChapter)
     {
-        CancelCalls(nameof(DelayReset));
         _gameController.SetEnableClick(false);
-        _gameController.CancelShowSettlement();
         if (!IsFinishLevel)
             LevelReport.End(LevelEnd.Quit);
         BackToLevelPanel(isUnlockNewChapter);
@@ -100,6 +98,18 @@ public sealed partial class GameManager
         LevelReport.Start(LevelStart.RetryAfterFail);
         if (GameData.GetLevelFailCount(LevelNumber) > 1)
             ShowTutorial(CurrentLevel);
+    }
+
+    /// <summary>
+    /// Ends the play that is on, at a level start or as the player leaves its screen. Its steps and the answers that it
+    /// awaits, such as the probe before an interstitial or the reward of a video, are routines and delayed calls of the
+    /// cut controller and of the screen: none of them may act after this, on the next play or on another screen.
+    /// </summary>
+    private void EndPlay()
+    {
+        CancelCalls(nameof(DelayReset));
+        _gameController.DropPendingSteps();
+        _gamePlayMainUI.DropPendingSteps();
     }
 
     private void SuspendPlay()

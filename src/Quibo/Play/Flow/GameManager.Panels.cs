@@ -35,6 +35,7 @@ public sealed partial class GameManager
 
     public void BackToLevelPanel(bool isUnlockNewChapter)
     {
+        EndPlay();
         _gameController.SetEnableClick(false);
         ShowSelection(Side.Left, isUnlockNewChapter ? ShowNewChapter : null);
         Play.Leave(Side.Right);

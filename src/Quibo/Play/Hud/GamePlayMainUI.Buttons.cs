@@ -4,7 +4,7 @@ public sealed partial class GamePlayMainUI
 {
     public static void OnClickRank() => Common.PlayButtonSound();
 
-    public static void TakeScreenShot() => GameAds.Instance?.ShareFriend();
+    public void TakeScreenShot() => GameAds.Instance?.ShareFriend(askedBy: this);
 
     public void OnClickReset()
     {
