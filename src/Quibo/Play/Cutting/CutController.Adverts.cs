@@ -15,10 +15,12 @@ public sealed partial class CutController
         GameData.IsPlayInterstitialBeforeShowButtons() || GameData.IsPlayInterstitialAfterPressButtons();
 
     /// <summary>Reports the level reached and, past the first levels, asks for an interstitial, which this play awaits.</summary>
-    public void ShowInsertAd()
+    public void ShowInsertAd() => ShowInsertAd(GameManager.LevelNumber);
+
+    /// <summary>As <see cref="ShowInsertAd()"/>, for the given level, which the player may since have left.</summary>
+    internal void ShowInsertAd(int level)
     {
         CancelCalls(nameof(ShowInsertAd));
-        var level = GameManager.LevelNumber;
         PlayfabManager.instance.IfAlive()?.SavePlayerLevel(level);
         if (level <= LastLevelWithoutAdverts)
             return;

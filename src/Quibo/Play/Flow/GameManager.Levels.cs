@@ -12,7 +12,15 @@ public sealed partial class GameManager
         ["Level25"] = "UI/Prefab/TutorialPanelLevel13",
     };
 
+    private int? _leavingAdvertLevel;
+
     public static bool IsTutorialLevel() => Tutorials.ContainsKey(CurrentLevel);
+
+    /// <summary>
+    /// Asks for an interstitial on behalf of the play that the player is leaving by a press. It is asked once the play has
+    /// ended, so that the end does not drop it, and whatever ends the next play, or leaves the list, drops it instead.
+    /// </summary>
+    public void AskInterstitialOnLeaving() => _leavingAdvertLevel = LevelNumber;
 
     /// <summary>Begins a new play of the current level. Adverts are not shown from here, whatever is asked.</summary>
     public void ResetGame(
@@ -31,6 +39,7 @@ public sealed partial class GameManager
         SuspendPlay();
         _gamePlayMainUI.Init(isClearHelpLine: false, skipBlackScreen: false);
         _gamePlayMainUI.ShowBlackScreen(showInsertAds: false, type, skipBlackScreen: false);
+        AskLeavingInterstitial();
     }
 
     public void StartLevelFromLoginPanel()
@@ -110,6 +119,15 @@ public sealed partial class GameManager
         CancelCalls(nameof(DelayReset));
         _gameController.DropPendingSteps();
         _gamePlayMainUI.DropPendingSteps();
+    }
+
+    // An interstitial asked for by the press that left the play is awaited where the player has gone: it is asked once
+    // the next play, or the list, is set up.
+    private void AskLeavingInterstitial()
+    {
+        if (_leavingAdvertLevel is { } level)
+            _gameController.ShowInsertAd(level);
+        _leavingAdvertLevel = null;
     }
 
     private void SuspendPlay()

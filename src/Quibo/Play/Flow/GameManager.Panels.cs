@@ -39,6 +39,7 @@ public sealed partial class GameManager
         _gameController.SetEnableClick(false);
         ShowSelection(Side.Left, isUnlockNewChapter ? ShowNewChapter : null);
         Play.Leave(Side.Right);
+        AskLeavingInterstitial();
     }
 
     private void ShowSelection(Side from, Action? then = null)

@@ -57,7 +57,7 @@ public sealed partial class GamePlayMainUI
             return false;
 
         if (GameData.IsPlayInterstitialAfterPressButtons())
-            DelayShowInsertAd();
+            Manager.AskInterstitialOnLeaving();
         TipsPanel.Instance.HideTips();
         Common.PlayButtonSound();
         return true;

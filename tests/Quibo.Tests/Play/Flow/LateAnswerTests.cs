@@ -29,6 +29,24 @@ public class LateAnswerTests
         Assert.False(game.Shows("InterstitialCard"));
     }
 
+    // In group "c" the press that leaves the result asks for the interstitial, which belongs to wherever the player goes.
+    [Theory]
+    [InlineData(Next)]
+    [InlineData(Replay)]
+    [InlineData(Back)]
+    public void In_group_c_the_interstitial_of_a_press_that_leaves_still_shows(string button)
+    {
+        using var server = new LoopbackServer(_ => LoopbackReply.Ok());
+        using var game = Advertising.Launch("", build: new { ProbeUrl = server.Address });
+        GameData.SetAbType("c");
+        game.PressStart();
+        game.PassLevel();
+
+        game.Tap(button);
+        game.Await(() => server.Requests.Count == 1);
+        game.AdvanceUntil(() => game.Shows("InterstitialCard"), withinSeconds: 3);
+    }
+
     // While a video is up nothing beneath it takes a press, but a play can still end: a fail restarts by itself.
     [Theory]
     [InlineData("help", "next level")]
