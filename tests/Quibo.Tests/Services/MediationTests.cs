@@ -52,7 +52,7 @@ public sealed class MediationTests
     {
         using var game = Advertising.Launch(settings, draw);
         KeyValueStore.SetInt("PlayTime", launches);
-        Assert.Equal(isShown, game.NetworkThatAnswers("InterstitialCard", Ads.MainAds_ShowInterstitial) != 0);
+        Assert.Equal(isShown, game.NetworkThatAnswers("InterstitialCard", () => Ads.MainAds_ShowInterstitial(Ads)) != 0);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class MediationTests
     {
         using var server = new LoopbackServer(_ => new LoopbackReply(503));
         using var game = Advertising.Launch("", build: new { ProbeUrl = server.Address });
-        Ads.MainAds_ShowInterstitial();
+        Ads.MainAds_ShowInterstitial(Ads);
         game.Await(() => game.Logged("the probe failed"));
         Assert.False(game.Shows("InterstitialCard"));
 

@@ -64,7 +64,7 @@ public sealed class RemoteSettingsTests
         game.Await(() => game.Logged("No remote settings"));
 
         GameAds.Instance!.Show_RewardedVideo(1);
-        GameAds.Instance.MainAds_ShowInterstitial();
+        GameAds.Instance.MainAds_ShowInterstitial(GameAds.Instance);
         game.Advance(1);
         Assert.Equal(("2,1", 1), (KeyValueStore.GetString("RewardedSort_String"), KeyValueStore.GetInt("BannerCategory_Int")));
         Assert.False(GameAds.Instance.GetReloadedRewarded());
