@@ -93,7 +93,7 @@ internal sealed class SaveFile(IFiles files)
             .First(path => !files.Exists(path));
         files.Move(PathOf(name), freePath);
         _firstSetAside ??= freePath;
-        Log.Warning($"{PathOf(name)} is {what} and has been set aside as {freePath}.");
+        Log.Warning($"{PathOf(name)} is {what}, and has been set aside as {freePath}.");
     }
 
     // A value may be beyond what JSON can carry, such as a text of hundreds of millions of characters: the file on the disk
