@@ -56,6 +56,21 @@ public sealed class UnfitSaveTests
             (KindOf(Beside(game, "prefs.damaged-1.json")), KindOf(Beside(game, "prefs.damaged-2.json")), GameData.GetMaxPlayableLevel()));
     }
 
+    [Fact]
+    public void One_that_cannot_be_set_aside_is_kept_and_told_for_what_it_is()
+    {
+        using var game = HeadlessGame.Empty(Planted((folder, files) =>
+        {
+            Plant("a folder", Path.Combine(folder, SaveName));
+            files.BeforeMove = _ => throw new IOException("The disk says no.");
+        }));
+
+        var save = game.Host.SavePath;
+        Assert.True(KeyValueStore.TakeFailureNotice());
+        Assert.Equal("a folder", KindOf(save));
+        Assert.True(game.Logged($"{save} is a folder, cannot be set aside, and is left as it is; progress is not being saved: The disk says no."));
+    }
+
     // Copies set aside before are only ever passed over, whatever they are.
     [Fact]
     public void A_free_name_for_a_damaged_copy_is_found_without_reading_those_taken()
