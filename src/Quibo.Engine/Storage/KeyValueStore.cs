@@ -26,7 +26,7 @@ public static class KeyValueStore
     public static bool HasKey(string key) => _values.ContainsKey(key);
 
     /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>; one beyond them reads as the nearer.</summary>
-    /// <remarks>There is no read without a range: the file may hold anything, and no use of a number allows every one.</remarks>
+    /// <remarks>No number is read without a range: the file may hold anything, and no use of a number allows every one.</remarks>
     public static int GetInt(string key, int defaultValue, int min, int max) =>
         Held(key, GetWhole(key, defaultValue), min, max);
 
@@ -53,15 +53,20 @@ public static class KeyValueStore
     /// <summary>A switch, stored as 0 or 1.</summary>
     public static bool GetFlag(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0, 0, 1) == 1;
 
-    // The file has one kind of number, so a whole float comes back from it as an integer.
-    public static float GetFloat(string key, float defaultValue = 0) => _values.GetValueOrDefault(key) switch
+    /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>; one beyond them reads as the nearer.</summary>
+    /// <remarks>The file has one kind of number, so a whole float comes back from it as an integer.</remarks>
+    public static float GetFloat(string key, float defaultValue, float min, float max)
     {
-        float number => number,
-        SaveFormat.WrittenNumber read => read.Value,
-        int whole => whole,
-        null => defaultValue,
-        var other => Misread(key, other, "a number", defaultValue),
-    };
+        var stored = _values.GetValueOrDefault(key) switch
+        {
+            float number => number,
+            SaveFormat.WrittenNumber read => read.Value,
+            int whole => whole,
+            null => defaultValue,
+            var other => Misread(key, other, "a number", defaultValue),
+        };
+        return Held(key, stored, min, max);
+    }
 
     public static string GetString(string key, string defaultValue = "") => _values.GetValueOrDefault(key) switch
     {

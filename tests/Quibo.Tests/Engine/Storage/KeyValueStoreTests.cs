@@ -28,9 +28,9 @@ public sealed class KeyValueStoreTests : IDisposable
         _game.Restart();
 
         Assert.Equal(int.MinValue, Stored.Whole("int"));
-        Assert.Equal(0.1f, KeyValueStore.GetFloat("float"));
-        Assert.Equal(2, KeyValueStore.GetFloat("whole float"));
-        Assert.Equal(7, KeyValueStore.GetFloat("not finite", 7));
+        Assert.Equal(0.1f, Stored.Number("float"));
+        Assert.Equal(2, Stored.Number("whole float"));
+        Assert.Equal(7, Stored.Number("not finite", 7));
         Assert.Equal("\"关卡\"\n😄\\", KeyValueStore.GetString("text"));
         Assert.False(KeyValueStore.HasKey("stars"));
     }
@@ -58,11 +58,11 @@ public sealed class KeyValueStoreTests : IDisposable
         for (var round = 0; round < 2; round++)
         {
             Assert.Equal(-1, Stored.Whole("text", -1));
-            Assert.Equal((0f, "none"), (KeyValueStore.GetFloat("list"), KeyValueStore.GetString("low", "none")));
+            Assert.Equal((0f, "none"), (Stored.Number("list"), KeyValueStore.GetString("low", "none")));
             Assert.Equal((3, true), (KeyValueStore.GetInt("flag", 1, 1, 3), KeyValueStore.GetFlag("flag")));
             Assert.Equal((0, -5), (KeyValueStore.GetCount("low"), KeyValueStore.GetInt("low", 9, -9, 0)));
             Assert.Equal(int.MaxValue, KeyValueStore.SaveIncrement("top"));
-            Assert.Equal((-1, 5f), (Stored.Whole("whole", -1), KeyValueStore.GetFloat("whole")));
+            Assert.Equal((-1, 5f), (Stored.Whole("whole", -1), Stored.Number("whole")));
         }
 
         Assert.Equal(
