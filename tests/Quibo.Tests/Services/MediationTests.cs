@@ -55,6 +55,17 @@ public sealed class MediationTests
         Assert.Equal(isShown, game.NetworkThatAnswers("InterstitialCard", () => Ads.MainAds_ShowInterstitial(Ads)) != 0);
     }
 
+    [Theory]
+    [InlineData(250, 100)]
+    [InlineData(-7, 0)]
+    public void A_remote_chance_is_held_to_a_percentage(int sent, int chance)
+    {
+        using var game = Advertising.Launch($"ShowAdsHigh={sent}");
+        KeyValueStore.SetInt("PlayTime", 10);
+        Assert.Equal(chance, AdSettings.InterstitialChance());
+        Assert.True(game.Logged($"holds {sent}, outside 0 to 100; it reads as {chance}"));
+    }
+
     [Fact]
     public void A_failed_probe_shows_nothing_and_keeps_the_turn()
     {
