@@ -38,7 +38,7 @@ public sealed class RedirectedServiceTests
             TrackerAppKey = "0123456789abcdef",
             ProbeUrl = server.Address + "/",
         });
-        GameAds.Instance!.MainAds_ShowInterstitial();
+        GameAds.Instance!.MainAds_ShowInterstitial(GameAds.Instance);
         string[] failures = ["No remote settings", "Statistics sign-in failed", "the probe failed", "dropped after", "BK error"];
         game.Await(() => failures.All(game.Logged));
 

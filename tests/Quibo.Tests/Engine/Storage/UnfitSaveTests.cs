@@ -29,7 +29,7 @@ public sealed class UnfitSaveTests
         KeyValueStore.Flush();
 
         var (save, copy) = (game.Host.SavePath, Beside(game, "prefs.damaged-1.json"));
-        Assert.Equal((2, 2), (KeyValueStore.GetInt("stars"), StarsIn(save)));
+        Assert.Equal((2, 2), (Stored.Whole("stars"), StarsIn(save)));
         Assert.Equal(kind, KindOf(copy));
         Assert.True(game.Logged($"{save} is {what}, and has been set aside as {copy}."));
         Assert.False(KeyValueStore.TakeFailureNotice());
@@ -85,7 +85,7 @@ public sealed class UnfitSaveTests
             files.BeforeRead = read.Add;
         })));
 
-        Assert.Equal(2, KeyValueStore.GetInt("stars"));
+        Assert.Equal(2, Stored.Whole("stars"));
         Assert.Equal("{", File.ReadAllText(Beside(game, "prefs.damaged-3.json")));
         Assert.DoesNotContain(read, path => path.Contains("damaged", StringComparison.Ordinal));
     }
