@@ -25,21 +25,26 @@ public static class KeyValueStore
 
     public static bool HasKey(string key) => _values.ContainsKey(key);
 
-    public static int GetInt(string key, int defaultValue = 0) => _values.GetValueOrDefault(key) switch
-    {
-        int whole => whole,
-        null => defaultValue,
-        var other => Misread(key, other, "a whole number", defaultValue),
-    };
-
     /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>; one beyond them reads as the nearer.</summary>
-    public static int GetInt(string key, int defaultValue, int min, int max)
+    /// <remarks>No number is read without a range: the file may hold anything, and no use of a number allows every one.</remarks>
+    public static int GetInt(string key, int defaultValue, int min, int max) =>
+        Held(key, GetWhole(key, defaultValue), min, max);
+
+    /// <summary>
+    /// A whole number saved as a text, as the file's numbers are not wide enough for it, from <paramref name="min"/> to
+    /// <paramref name="max"/>; one beyond them reads as the nearer.
+    /// </summary>
+    public static long GetLong(string key, long defaultValue, long min, long max)
     {
-        var stored = GetInt(key, defaultValue);
-        var held = Math.Max(min, Math.Min(stored, max));
-        if (held != stored)
-            TellMisread(key, FormattableString.Invariant($"holds {stored}, outside {min} to {max}; it reads as {held}"));
-        return held;
+        var stored = _values.GetValueOrDefault(key) switch
+        {
+            string text when long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole)
+                => whole,
+            int whole => whole,
+            null => defaultValue,
+            var other => Misread(key, other, "a whole number", defaultValue),
+        };
+        return Held(key, stored, min, max);
     }
 
     /// <summary>How many times something has happened, or how many of a thing there are: never less than 0.</summary>
@@ -48,14 +53,20 @@ public static class KeyValueStore
     /// <summary>A switch, stored as 0 or 1.</summary>
     public static bool GetFlag(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0, 0, 1) == 1;
 
-    // The file has one kind of number, so a whole float comes back from it as an integer.
-    public static float GetFloat(string key, float defaultValue = 0) => _values.GetValueOrDefault(key) switch
+    /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>; one beyond them reads as the nearer.</summary>
+    /// <remarks>The file has one kind of number, so a whole float comes back from it as an integer.</remarks>
+    public static float GetFloat(string key, float defaultValue, float min, float max)
     {
-        float number => number,
-        int whole => whole,
-        null => defaultValue,
-        var other => Misread(key, other, "a number", defaultValue),
-    };
+        var stored = _values.GetValueOrDefault(key) switch
+        {
+            float number => number,
+            SaveFormat.WrittenNumber read => read.Value,
+            int whole => whole,
+            null => defaultValue,
+            var other => Misread(key, other, "a number", defaultValue),
+        };
+        return Held(key, stored, min, max);
+    }
 
     public static string GetString(string key, string defaultValue = "") => _values.GetValueOrDefault(key) switch
     {
@@ -157,6 +168,22 @@ public static class KeyValueStore
     {
         _hasChanges |= !value.Equals(_values.GetValueOrDefault(key));
         _values[key] = value;
+    }
+
+    private static int GetWhole(string key, int defaultValue) => _values.GetValueOrDefault(key) switch
+    {
+        int whole => whole,
+        null => defaultValue,
+        var other => Misread(key, other, "a whole number", defaultValue),
+    };
+
+    private static T Held<T>(string key, T stored, T min, T max)
+        where T : INumber<T>
+    {
+        var held = T.Max(min, T.Min(stored, max));
+        if (held != stored)
+            TellMisread(key, FormattableString.Invariant($"holds {stored}, outside {min} to {max}; it reads as {held}"));
+        return held;
     }
 
     private static T Misread<T>(string key, object stored, string expected, T defaultValue)

@@ -55,16 +55,18 @@ internal sealed class SaveFile(IFiles files)
 
     private Dictionary<string, object>? Read(string name)
     {
+        string? fault = null;
         try
         {
-            var (values, fault) = ReadValues(name);
+            (var values, fault) = ReadValues(name);
             if (fault is not null)
                 SetAside(name, fault);
             return values;
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            Log.Error($"{PathOf(name)} cannot be used and is left as it is; progress is not being saved: {failure.Message}");
+            var what = fault is null ? "cannot be used" : $"is {fault}, cannot be set aside,";
+            Log.Error($"{PathOf(name)} {what} and is left as it is; progress is not being saved: {failure.Message}");
             IsReadOnly = true;
             return null;
         }
@@ -93,7 +95,7 @@ internal sealed class SaveFile(IFiles files)
             .First(path => !files.Exists(path));
         files.Move(PathOf(name), freePath);
         _firstSetAside ??= freePath;
-        Log.Warning($"{PathOf(name)} is {what} and has been set aside as {freePath}.");
+        Log.Warning($"{PathOf(name)} is {what}, and has been set aside as {freePath}.");
     }
 
     // A value may be beyond what JSON can carry, such as a text of hundreds of millions of characters: the file on the disk

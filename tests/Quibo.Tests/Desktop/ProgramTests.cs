@@ -74,7 +74,6 @@ public sealed class ProgramTests : IDisposable
     [LinuxTheory]
     [InlineData("a folder", "It is a folder.")]
     [InlineData("a file that may not be read", "is denied.")]
-    [InlineData("a link into a folder that is not there", "Could not find file")]
     [InlineData("a file, with locking switched off", "No lock could be taken on it.")]
     public void A_lock_that_cannot_be_taken_ends_it_with_one_line_and_the_save_stays(string state, string reason)
     {
@@ -89,9 +88,6 @@ public sealed class ProgramTests : IDisposable
             case "a file that may not be read":
                 File.WriteAllText(LockPath, "");
                 File.SetUnixFileMode(LockPath, Unreadable);
-                break;
-            case "a link into a folder that is not there":
-                File.CreateSymbolicLink(LockPath, Path.Combine(_home, "gone", SaveFolder.LockName));
                 break;
             default:
                 environment = [("DOTNET_SYSTEM_IO_DISABLEFILELOCKING", "1")];

@@ -16,6 +16,13 @@ public sealed record TextStyle(float Size, Color Color)
     /// <summary>Breaks lines at the box's width. Without it, a line that is too long is set smaller.</summary>
     public bool Wraps { get; init; }
 
+    /// <summary>
+    /// The smallest share of the size that the text is set at when it does not fit its box. What does not fit even then
+    /// is cut off, and the last line shown ends in "…". Without it, text is set smaller, down to 0.4 of the size, and is
+    /// never cut: it may then run out of its box.
+    /// </summary>
+    public float? CutsBelow { get; init; }
+
     /// <summary>The colour of a copy set <see cref="ShadowDrop"/> below the text.</summary>
     public Color? Shadow { get; init; }
 

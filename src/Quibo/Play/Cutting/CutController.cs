@@ -125,8 +125,8 @@ public sealed partial class CutController : Component
         return picture;
     }
 
-    /// <summary>Nothing that one play has set going may act on the next.</summary>
-    private void DropPendingSteps()
+    /// <summary>Nothing that one play has set going may act on the next, nor once the player has left.</summary>
+    internal void DropPendingSteps()
     {
         StopRoutines();
         CancelCalls();
