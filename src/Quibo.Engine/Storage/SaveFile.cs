@@ -10,6 +10,9 @@ internal sealed class SaveFile(IFiles files)
     private const string BackupName = "prefs.backup.json";
     private const string TemporaryName = "prefs.tmp";
 
+    // The names that a damaged file is set aside under: the start and the end around a number.
+    private const string CopyStart = "prefs.damaged-", CopyEnd = ".json";
+
     private string? _lastComplaint;
     private string? _firstSetAside;
 
@@ -35,6 +38,11 @@ internal sealed class SaveFile(IFiles files)
         IsFromBackup = true;
         return backup;
     }
+
+    /// <summary>Whether a file name is one that a damaged file is set aside under.</summary>
+    public static bool IsCopyName(string name) =>
+        name.StartsWith(CopyStart, StringComparison.Ordinal) && name.EndsWith(CopyEnd, StringComparison.Ordinal)
+        && name[CopyStart.Length..^CopyEnd.Length] is { Length: > 0 and <= 10 } number && number.All(char.IsAsciiDigit);
 
     /// <summary>Writes on another thread, and answers whether the save reached the disk. One write at a time.</summary>
     public Task<bool> WriteAsync(KeyValuePair<string, object>[] values) => Task.Run(() =>
@@ -99,5 +107,5 @@ internal sealed class SaveFile(IFiles files)
         }
     }
 
-    private string PathOf(string name) => Path.Combine(files.SaveFolder, name);
+    public string PathOf(string name) => Path.Combine(files.SaveFolder, name);
 }

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Quibo.Engine.Graphics;
 
-/// <summary>Text set in a box: wrapped where the style allows, and made smaller until it fits, so it is never cut off.</summary>
+/// <summary>
+/// Text set in a box: wrapped where the style allows, and made smaller until it fits, so it is never cut off. At the
+/// style's smallest size it stops shrinking and may run past the box.
+/// </summary>
 public sealed class TextLayout
 {
     private const float ShrinkStep = 0.95f;
@@ -22,12 +25,13 @@ public sealed class TextLayout
         Style = style;
         var characters = Markup.Read(text, style.Size).Select(Measure).ToList();
         List<List<Glyph>> lines;
-        for (FontSize = style.Size; ; FontSize *= ShrinkStep)
+        var smallest = Math.Min(style.SmallestSize ?? style.Size * SmallestShare, style.Size);
+        for (FontSize = style.Size; ; FontSize = Math.Max(FontSize * ShrinkStep, smallest))
         {
             lines = BreakLines(characters, style.Wraps && box.X > 0 ? box.X : float.MaxValue);
             Size = new(lines.Max(WidthOf), FontSize * (1 + (lines.Count - 1) * style.LineSpacing));
             var fits = (box.X <= 0 || Size.X <= box.X) && (box.Y <= 0 || Size.Y <= box.Y);
-            if (fits || FontSize < style.Size * SmallestShare)
+            if (fits || FontSize <= smallest)
                 break;
         }
 

@@ -16,6 +16,12 @@ public sealed record TextStyle(float Size, Color Color)
     /// <summary>Breaks lines at the box's width. Without it, a line that is too long is set smaller.</summary>
     public bool Wraps { get; init; }
 
+    /// <summary>
+    /// The size below which the text is not set to fit its box, and runs past it instead; whoever sets one makes the room.
+    /// Without it, the text shrinks to 0.4 of its size.
+    /// </summary>
+    public float? SmallestSize { get; init; }
+
     /// <summary>The colour of a copy set <see cref="ShadowDrop"/> below the text.</summary>
     public Color? Shadow { get; init; }
 
