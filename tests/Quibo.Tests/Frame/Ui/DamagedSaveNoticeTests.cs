@@ -73,6 +73,7 @@ public sealed class DamagedSaveNoticeTests
         var start = message.Value.IndexOf("\n/", StringComparison.Ordinal) + 1;
         var lines = message.Value[start..].Split('\n');
         Assert.Equal(Path.Combine(deep, "prefs.damaged-1.json"), string.Concat(lines));
+        Assert.True(File.Exists(string.Concat(lines)));
         foreach (var line in lines)
         {
             Assert.Single(message.Layout.BoxesOf(start, line.Length));
