@@ -83,13 +83,18 @@ public static class Resources
     public static string DataPath(string file) => Path.Combine(App.Host.Files.DataFolder, file);
 
     /// <summary>A file of the shipped data folder, or null when it is missing.</summary>
-    /// <exception cref="DataException">It is there but cannot be read.</exception>
-    public static byte[]? ReadBytes(string file)
+    /// <param name="mostBytes">The most that such a file can hold: a larger one is damaged.</param>
+    /// <exception cref="DataException">It is there but cannot be read, or is no file of its kind.</exception>
+    public static byte[]? ReadBytes(string file, int mostBytes)
     {
         var path = DataPath(file);
         try
         {
-            return App.Host.Files.Read(path);
+            return App.Host.Files.Read(path, mostBytes);
+        }
+        catch (UnfitFileException unfit)
+        {
+            throw DataException.In(path, $"it is {unfit.What}", unfit);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -98,12 +103,14 @@ public static class Resources
     }
 
     /// <inheritdoc cref="ReadBytes"/>
-    public static string? ReadText(string file) => ReadBytes(file) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+    public static string? ReadText(string file, int mostBytes) =>
+        ReadBytes(file, mostBytes) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     /// <summary>A file of the shipped data folder that the game cannot do without.</summary>
-    /// <exception cref="DataException">It is missing or cannot be read.</exception>
-    public static byte[] RequireBytes(string file) =>
-        ReadBytes(file) ?? throw DataException.In(DataPath(file), "the file is missing");
+    /// <param name="mostBytes">The most that such a file can hold: a larger one is damaged.</param>
+    /// <exception cref="DataException">It is missing or cannot be read, or is no file of its kind.</exception>
+    public static byte[] RequireBytes(string file, int mostBytes) =>
+        ReadBytes(file, mostBytes) ?? throw DataException.In(DataPath(file), "the file is missing");
 
     private sealed record Source(string Prefix, Type Type, Func<string, object?> Make);
 }

@@ -6,6 +6,8 @@ namespace Quibo.Engine.Audio;
 /// <summary>A recording: 16-bit samples, mono or interleaved stereo. It never changes, so any thread may read it.</summary>
 public sealed class AudioClip(string name, short[] samples, int channels, int sampleRate)
 {
+    // The background music, the longest sound, is some ten megabytes.
+    private const int MostBytes = 64 << 20;
     private const int RiffHeaderSize = 12;
     private const int ChunkHeaderSize = 8;
     private const int FormatChunkSize = 16;
@@ -27,7 +29,7 @@ public sealed class AudioClip(string name, short[] samples, int channels, int sa
 
     /// <summary>Reads a WAV file of the data folder; null when there is none.</summary>
     /// <exception cref="DataException">The file is damaged or in another format.</exception>
-    public static AudioClip? Read(string name, string file) => Resources.ReadBytes(file) is { } bytes
+    public static AudioClip? Read(string name, string file) => Resources.ReadBytes(file, MostBytes) is { } bytes
         ? Decode(name, bytes) ?? throw new DataException($"{file} is not a 16-bit mono or stereo WAV file.")
         : null;
 

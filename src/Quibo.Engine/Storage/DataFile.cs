@@ -9,17 +9,22 @@ public sealed class DataFile : IDisposable
     private readonly string _path;
     private readonly JsonDocument _document;
 
-    public DataFile(string path)
+    /// <param name="mostBytes">The most that such a file can hold: a larger one is damaged.</param>
+    public DataFile(string path, int mostBytes)
     {
         _path = path;
         try
         {
-            var bytes = App.Host.Files.Read(path) ?? throw Fault("the file is missing");
+            var bytes = App.Host.Files.Read(path, mostBytes) ?? throw Fault("the file is missing");
             _document = JsonDocument.Parse(new MemoryStream(bytes));
         }
         catch (JsonException malformed)
         {
             throw Fault($"line {malformed.LineNumber + 1} is not valid JSON", malformed);
+        }
+        catch (UnfitFileException unfit)
+        {
+            throw Fault($"it is {unfit.What}", unfit);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -13,6 +13,9 @@ internal sealed class SaveFile(IFiles files)
     // The names that a damaged file is set aside under: the start and the end around a number.
     private const string CopyStart = "prefs.damaged-", CopyEnd = ".json";
 
+    // Far above a save of every level with a full offline queue of the tracker's, which is some megabytes.
+    private const int MostBytes = 16 << 20;
+
     private string? _lastComplaint;
     private string? _firstSetAside;
 
@@ -44,11 +47,12 @@ internal sealed class SaveFile(IFiles files)
         name.StartsWith(CopyStart, StringComparison.Ordinal) && name.EndsWith(CopyEnd, StringComparison.Ordinal)
         && name[CopyStart.Length..^CopyEnd.Length] is { Length: > 0 and <= 10 } number && number.All(char.IsAsciiDigit);
 
+    public string PathOf(string name) => Path.Combine(files.SaveFolder, name);
+
     /// <summary>Writes on another thread, and answers whether the save reached the disk. One write at a time.</summary>
     public Task<bool> WriteAsync(KeyValuePair<string, object>[] values) => Task.Run(() =>
     {
-        var bytes = SaveFormat.Encode(values);
-        if (!Replace(Name, bytes))
+        if (Encode(values) is not { } bytes || !Replace(Name, bytes))
             return false;
 
         Replace(BackupName, bytes);
@@ -63,12 +67,9 @@ internal sealed class SaveFile(IFiles files)
     {
         try
         {
-            if (files.Read(PathOf(name)) is not { } bytes)
-                return null;
-
-            var values = SaveFormat.Decode(bytes);
-            if (values is null)
-                SetAside(name);
+            var (values, fault) = ReadValues(name);
+            if (fault is not null)
+                SetAside(name, fault);
             return values;
         }
         catch (Exception failure) when (IsDiskFailure(failure))
@@ -79,14 +80,45 @@ internal sealed class SaveFile(IFiles files)
         }
     }
 
-    private void SetAside(string name)
+    /// <returns>The values, or what the file is instead of a save, worded to follow "is".</returns>
+    private (Dictionary<string, object>? Values, string? Fault) ReadValues(string name)
+    {
+        try
+        {
+            if (files.Read(PathOf(name), MostBytes) is not { } bytes)
+                return (null, null);
+            return SaveFormat.Decode(bytes) is { } values ? (values, null) : (null, "damaged");
+        }
+        catch (UnfitFileException unfit)
+        {
+            return (null, unfit.What);
+        }
+    }
+
+    /// <param name="what">What the file is, worded to follow "is".</param>
+    private void SetAside(string name, string what)
     {
         var freePath = Enumerable.Range(1, int.MaxValue)
             .Select(number => PathOf($"prefs.damaged-{number}.json"))
-            .First(path => files.Read(path) is null);
+            .First(path => !files.Exists(path));
         files.Move(PathOf(name), freePath);
         _firstSetAside ??= freePath;
-        Log.Warning($"{PathOf(name)} is damaged and has been set aside as {freePath}.");
+        Log.Warning($"{PathOf(name)} is {what} and has been set aside as {freePath}.");
+    }
+
+    // A value may be beyond what JSON can carry, such as a text of hundreds of millions of characters: the file on the disk
+    // is then kept as it is.
+    private byte[]? Encode(KeyValuePair<string, object>[] values)
+    {
+        try
+        {
+            return SaveFormat.Encode(values);
+        }
+        catch (Exception unwritable) when (unwritable is ArgumentException or InvalidOperationException)
+        {
+            Complain($"{PathOf(Name)} could not be written, and is kept as it was: {unwritable.Message}");
+            return null;
+        }
     }
 
     private bool Replace(string name, byte[] bytes)
@@ -99,13 +131,16 @@ internal sealed class SaveFile(IFiles files)
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            var complaint = $"{PathOf(name)} could not be written: {failure.Message}";
-            if (complaint != _lastComplaint)
-                Log.Error(complaint);
-            _lastComplaint = complaint;
+            Complain($"{PathOf(name)} could not be written: {failure.Message}");
             return false;
         }
     }
 
-    public string PathOf(string name) => Path.Combine(files.SaveFolder, name);
+    // A save is asked for often: the same failure is told once, until another comes between.
+    private void Complain(string complaint)
+    {
+        if (complaint != _lastComplaint)
+            Log.Error(complaint);
+        _lastComplaint = complaint;
+    }
 }

@@ -71,13 +71,14 @@ public sealed class HttpTransfer
     public static Uri AddressOf(string endpoint, string path) => new(endpoint.TrimEnd('/') + path);
 
     /// <summary>A GET that blocks the calling thread, under the same rules. Null when it takes longer than the timeout.</summary>
+    /// <param name="sizeLimit">A body of more bytes than this is an error.</param>
     /// <exception cref="HttpRequestException">It failed, or was refused.</exception>
-    public static byte[]? Download(Uri address, TimeSpan timeout)
+    public static byte[]? Download(Uri address, TimeSpan timeout, int sizeLimit = DefaultSizeLimit)
     {
         using var deadline = new CancellationTokenSource(timeout);
         var client = ClientOf(App.Host.Network);
         var request = new HttpRequestMessage(HttpMethod.Get, address);
-        var reply = Task.Run(() => Exchange(client, request, int.MaxValue, null, deadline.Token)).GetAwaiter().GetResult();
+        var reply = Task.Run(() => Exchange(client, request, sizeLimit, null, deadline.Token)).GetAwaiter().GetResult();
         if (deadline.IsCancellationRequested)
             return null;
 

@@ -12,6 +12,9 @@ public abstract class KeyedTable<T>
 {
     private const char Separator = ':';
 
+    // The largest table, the levels', is some hundred kilobytes.
+    private const int MostBytes = 4 << 20;
+
     private static OrderedDictionary<string, T>? msData;
 
     public string key { get; init; } = "";
@@ -39,7 +42,7 @@ public abstract class KeyedTable<T>
     /// <summary>Reads the file afresh; a localised one in the given language, or else the player's.</summary>
     protected static OrderedDictionary<string, T> ReadRows(DeviceLanguage? language = null)
     {
-        using var file = new DataFile(Resources.DataPath($"tables/{typeof(T).Name}.json"));
+        using var file = new DataFile(Resources.DataPath($"tables/{typeof(T).Name}.json"), MostBytes);
         var members = DataFile.MembersOf(typeof(T));
         var rows = new OrderedDictionary<string, T>();
         var (rowSet, rowName) = ChooseRowSet(file, language);

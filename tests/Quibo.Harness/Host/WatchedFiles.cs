@@ -23,13 +23,15 @@ public sealed class WatchedFiles(IFiles disk) : IFiles
     /// <summary>Puts itself between a host and its disk.</summary>
     public static WatchedFiles On(HeadlessHost host) => (WatchedFiles)(host.Files = new WatchedFiles(host.Files));
 
-    public byte[]? Read(string path)
+    public byte[]? Read(string path, int mostBytes)
     {
         BeforeRead?.Invoke(path);
         if (StandIns.Keys.FirstOrDefault(end => path.EndsWith(end, StringComparison.Ordinal)) is not { } name)
-            return disk.Read(path);
+            return disk.Read(path, mostBytes);
         return StandIns[name] is { } text ? System.Text.Encoding.UTF8.GetBytes(text) : null;
     }
+
+    public bool Exists(string path) => disk.Exists(path);
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {

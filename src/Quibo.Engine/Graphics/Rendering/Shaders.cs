@@ -12,6 +12,9 @@ public static class Shaders
     /// <summary>The vertex colour alone.</summary>
     internal const string Flat = "Flat";
 
+    // A shader's source is a page or two of text.
+    private const int MostBytes = 64 << 10;
+
     private static readonly Dictionary<string, int> Programs = [];
 
     public static bool Exists(string name) =>
@@ -29,7 +32,7 @@ public static class Shaders
     }
 
     // A name may come from a downloaded bundle, and must not lead out of the folder.
-    private static string? Read(string file) => file.Contains("..", StringComparison.Ordinal) ? null : Resources.ReadText(file);
+    private static string? Read(string file) => file.Contains("..", StringComparison.Ordinal) ? null : Resources.ReadText(file, MostBytes);
 
     private static string Source(string file) => Read(file) ?? throw DataException.In(Resources.DataPath(file), "the file is missing");
 }

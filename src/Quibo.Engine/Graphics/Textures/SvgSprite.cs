@@ -20,6 +20,9 @@ public sealed partial class SvgSprite(string name, string document) : Sprite
         <rect width="2" height="2" rx="1" opacity=".5"/></svg>
         """;
 
+    /// <summary>Far above the largest shipped drawing or picture, which is some kilobytes.</summary>
+    public const int MostBytes = 256 << 10;
+
     public override Vector2 Size { get; } = ViewBoxSize(name, document);
 
     /// <summary>The first document costs half a second of compilation; this pays it, on whatever thread calls.</summary>

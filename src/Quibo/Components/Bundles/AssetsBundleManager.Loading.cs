@@ -62,7 +62,7 @@ public sealed partial class AssetsBundleManager
             AssetBundleType.UI => AssetsBundlePathSetting.UIPath,
             _ => null,
         };
-        return folder is null ? null : App.Host.Files.Read($"{folder}/{bundleName}{AssetsBundlePathSetting.Extension}");
+        return folder is null ? null : App.Host.Files.Read($"{folder}/{bundleName}{AssetsBundlePathSetting.Extension}", AssetsBundleUpdater.LargestFile);
     }
 
     private bool _LoadScene(string bundleName) => LoadBundle(AssetBundleType.Scene, bundleName) is not null;

@@ -47,7 +47,7 @@ public sealed partial class AssetsBundleUpdater
             : throw new InvalidDataException($"The path \"{relativePath}\" is refused: it leads out of its folder.");
 
     private static byte[] ReadShipped(string relativePath) =>
-        Fetch.Bytes(PathBelow(Resources.StreamingFolder, relativePath), ShippedFileTimeout)
+        Fetch.Bytes(PathBelow(Resources.StreamingFolder, relativePath), ShippedFileTimeout, LargestFile)
         ?? throw new IOException($"Reading \"{relativePath}\" took too long.");
 
     /// <summary>Its bytes. One on the disk is measured first, so that an outsized one is never read.</summary>

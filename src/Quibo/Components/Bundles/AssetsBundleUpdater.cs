@@ -9,7 +9,7 @@ namespace Korvo;
 public sealed partial class AssetsBundleUpdater : Component
 {
     /// <summary>Bytes, both as downloaded and as unpacked.</summary>
-    private const int LargestFile = 256 << 20;
+    internal const int LargestFile = 256 << 20;
 
     private readonly LiteSM mFsm = new();
     private AssetsBundleManifest mSourceManifest = new();
@@ -39,7 +39,7 @@ public sealed partial class AssetsBundleUpdater : Component
     public DownloadFile[]? CompareDiff(AssetsBundleManifest manifest)
     {
         var stale = Array.FindAll(FilesOf(manifest), file =>
-            App.Host.Files.Read(file.filePath) is not { } local || CryptUtils.Md5(local) != manifest.ResHashValues[file.key].hash);
+            App.Host.Files.Read(file.filePath, LargestFile) is not { } local || CryptUtils.Md5(local) != manifest.ResHashValues[file.key].hash);
         return stale.Length > 0 ? stale : null;
     }
 

@@ -29,7 +29,7 @@ internal static class LevelPictures
             return null;
 
         var file = LevelOutline.PictureFileOf(spritePath);
-        var bytes = Resources.RequireBytes(file);
+        var bytes = Resources.RequireBytes(file, SvgSprite.MostBytes);
         LevelOutline.Load(spritePath, bytes);
         return new SvgSprite(Resources.DataPath(file), Encoding.UTF8.GetString(bytes)) { Density = Density, IsTransient = true };
     }
@@ -51,7 +51,7 @@ internal static class LevelPictures
     private static SvgSprite Icon(string name)
     {
         var file = LevelOutline.PictureFileOf("level" + name);
-        return new SvgSprite(Resources.DataPath(file), Encoding.UTF8.GetString(Resources.RequireBytes(file)))
+        return new SvgSprite(Resources.DataPath(file), Encoding.UTF8.GetString(Resources.RequireBytes(file, SvgSprite.MostBytes)))
         {
             IsTransient = true,
             MayBeLate = true,

@@ -34,7 +34,7 @@ public static class Art
     internal static void Register() => Resources.RegisterFolder<Sprite>("UI/", path => Read($"ui/{path}.svg"));
 
     // Backdrops are the drawings that fill the screen; see Sprite.IsOpaque.
-    private static SvgSprite? Read(string file) => Resources.ReadText(file) is { } document
+    private static SvgSprite? Read(string file) => Resources.ReadText(file, SvgSprite.MostBytes) is { } document
         ? new SvgSprite(Resources.DataPath(file), document) { IsOpaque = file.Contains("/Backdrops/", StringComparison.Ordinal) }
         : null;
 

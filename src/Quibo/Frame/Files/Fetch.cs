@@ -3,17 +3,21 @@ namespace Quibo.Frame;
 /// <summary>Reads a file by its path or its URL, and blocks until it is there.</summary>
 internal static class Fetch
 {
+    /// <summary>A photograph of a few thousand pixels a side, as a PNG.</summary>
+    public const int MostPictureBytes = 32 << 20;
+
     private static readonly TimeSpan PictureTimeout = TimeSpan.FromSeconds(3);
 
     /// <summary>The bytes, or null when a server takes too long. Any other failure is thrown.</summary>
-    public static byte[]? Bytes(string location, TimeSpan timeout)
+    /// <param name="mostBytes">The most that the file can hold: a larger one is refused.</param>
+    public static byte[]? Bytes(string location, TimeSpan timeout, int mostBytes)
     {
         var address = location.Contains("://", StringComparison.Ordinal) ? new Uri(location) : null;
         if (address is { IsFile: false })
-            return HttpTransfer.Download(address, timeout);
+            return HttpTransfer.Download(address, timeout, mostBytes);
 
         var path = address?.LocalPath ?? location;
-        return App.Host.Files.Read(path) ?? throw new FileNotFoundException($"There is no file \"{path}\".", path);
+        return App.Host.Files.Read(path, mostBytes) ?? throw new FileNotFoundException($"There is no file \"{path}\".", path);
     }
 
     /// <summary>The picture, or null, with the reason logged, when it cannot be had.</summary>
@@ -25,7 +29,7 @@ internal static class Fetch
         string reason;
         try
         {
-            var bytes = Bytes(location, PictureTimeout);
+            var bytes = Bytes(location, PictureTimeout, MostPictureBytes);
             if (bytes is not null && Bitmap.Decode(bytes) is { } picture)
                 return (picture, bytes);
             reason = bytes is null ? "It took too long." : "It is not a PNG or JPEG file.";

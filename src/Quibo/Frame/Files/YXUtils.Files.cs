@@ -7,6 +7,9 @@ public sealed partial class YXUtils
 {
     private const string MetaSuffix = ".meta";
 
+    // What a text or property list of the game's own can hold, far above any that it has.
+    private const int MostTextBytes = 16 << 20;
+
     private static readonly TimeSpan TextTimeout = TimeSpan.FromSeconds(10);
     private static readonly List<string> s_filePaths = [];
 
@@ -25,7 +28,7 @@ public sealed partial class YXUtils
     /// <summary>The text of a file or a URL, as UTF-8 unless told otherwise. Empty when a server takes more than 10 s.</summary>
     public static string ReadFileAllText(string fullPath, Encoding? encoding = null)
     {
-        var bytes = Fetch.Bytes(fullPath, TextTimeout) ?? [];
+        var bytes = Fetch.Bytes(fullPath, TextTimeout, MostTextBytes) ?? [];
         using var reader = new StreamReader(new MemoryStream(bytes), encoding ?? Encoding.UTF8);
         return reader.ReadToEnd();
     }

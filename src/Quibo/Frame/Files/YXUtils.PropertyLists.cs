@@ -34,7 +34,7 @@ public sealed partial class YXUtils
 
     // Read as bytes, so that a binary list survives.
     private static object ReadPlist(string path) =>
-        ToPlainValue(PropertyListParser.Parse(Fetch.Bytes(StreamingPath(path), TextTimeout)));
+        ToPlainValue(PropertyListParser.Parse(Fetch.Bytes(StreamingPath(path), TextTimeout, MostTextBytes)));
 
     private static object ToPlainValue(NSObject node) => node switch
     {

@@ -6,6 +6,9 @@ public static class BuildSettings
     private const string ShippedFile = "settings.json";
     private const string Place = "the settings";
 
+    // A few dozen keys, each a switch or an address.
+    private const int MostBytes = 64 << 10;
+
     /// <summary>The base address of the remote settings.</summary>
     public static string SettingsEndpoint { get; private set; } = "";
 
@@ -70,13 +73,13 @@ public static class BuildSettings
     public static void Load(string? overrideFile = null)
     {
         var members = DataFile.MembersOf(typeof(BuildSettings));
-        using var shipped = new DataFile(Resources.DataPath(ShippedFile));
+        using var shipped = new DataFile(Resources.DataPath(ShippedFile), MostBytes);
         shipped.FillAll(null, members, shipped.Root, Place);
         CheckAddresses(shipped);
         if (string.IsNullOrEmpty(overrideFile))
             return;
 
-        using var overrides = new DataFile(overrideFile);
+        using var overrides = new DataFile(overrideFile, MostBytes);
         overrides.Fill(null, members, overrides.Root, Place);
         CheckAddresses(overrides);
     }

@@ -19,6 +19,9 @@ public sealed record LevelOutline(string PictureHash, float[] Ring, float[][] Ho
     /// <summary>Real pictures enclose tens of square world units; an outline of less is a slip, and nothing to cut.</summary>
     private const float SmallestArea = 1;
 
+    // The largest shipped outline is some kilobytes.
+    private const int MostBytes = 256 << 10;
+
     /// <summary>Where a picture's outline lies within the data folder.</summary>
     public static string FileOf(string spritePath) => $"outlines/{spritePath}.json";
 
@@ -31,7 +34,7 @@ public sealed record LevelOutline(string PictureHash, float[] Ring, float[][] Ho
     /// <summary>The shipped outline of a picture, checked against the shipped picture.</summary>
     /// <inheritdoc cref="Load(string, ReadOnlySpan{byte})" path="/exception"/>
     public static LevelOutline Load(string spritePath) =>
-        Load(spritePath, Resources.RequireBytes(PictureFileOf(spritePath)));
+        Load(spritePath, Resources.RequireBytes(PictureFileOf(spritePath), SvgSprite.MostBytes));
 
     /// <summary>The shipped outline of the picture whose file holds <paramref name="picture"/>.</summary>
     /// <exception cref="DataException">
@@ -43,7 +46,7 @@ public sealed record LevelOutline(string PictureHash, float[] Ring, float[][] Ho
         LevelOutline outline;
         try
         {
-            outline = Parse(Encoding.UTF8.GetString(Resources.RequireBytes(FileOf(spritePath))));
+            outline = Parse(Encoding.UTF8.GetString(Resources.RequireBytes(FileOf(spritePath), MostBytes)));
         }
         catch (JsonException cause)
         {

@@ -7,6 +7,7 @@ namespace Quibo.Services;
 public sealed partial class GameAds : Component, IAdsListener
 {
     private const string SettingsPath = "/api/config/quiboandroid";
+    // It stands in for the server's reply, and so is bounded as that is.
     private const string ShippedSettingsFile = "remote-settings.json";
 
     private AdsGoogleAdmobController? _adsGoogleAdmobController;
@@ -32,7 +33,7 @@ public sealed partial class GameAds : Component, IAdsListener
         AdSettings.CountLaunch();
         if (BuildSettings.SettingsEndpoint.Length > 0)
             StartRoutine(FetchSettings());
-        else if (Resources.ReadText(ShippedSettingsFile) is { } shipped)
+        else if (Resources.ReadText(ShippedSettingsFile, HttpTransfer.DefaultSizeLimit) is { } shipped)
             Receive(200, shipped);
         else
             Log.Warning($"{Resources.DataPath(ShippedSettingsFile)}: the file is missing, so the game plays as if offline.");

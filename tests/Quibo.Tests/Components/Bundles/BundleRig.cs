@@ -70,7 +70,7 @@ public abstract class BundleRig : IDisposable
     }
 
     protected static LoopbackReply Serve(LoopbackRequest request) =>
-        App.Host.Files.Read(Source + Uri.UnescapeDataString(request.Path)) is { } file ? new(200, file) : new(404);
+        App.Host.Files.Read(Source + Uri.UnescapeDataString(request.Path), int.MaxValue) is { } file ? new(200, file) : new(404);
 
     protected void List(string key, string hash)
     {
