@@ -14,6 +14,12 @@ public static class KeyValueStore
     // Enough of a hand-edited value to recognise it in the log.
     private const int LongestValueLogged = 40;
 
+    /// <summary>
+    /// The store's own key: the name of a damaged copy that the player is still to be told of. It lives in the save, so a
+    /// run that ends before the player has read of the copy leaves the telling to the next.
+    /// </summary>
+    public const string DamagedCopyKey = "Store_DamagedCopy";
+
     private static readonly HashSet<string> _misreadKeys = [];
     private static Dictionary<string, object> _values = [];
     private static SaveFile? _file;
@@ -129,10 +135,30 @@ public static class KeyValueStore
     }
 
     /// <summary>
-    /// Where the damaged save was set aside, when this run had to begin afresh because neither it nor its backup could be
-    /// read; otherwise null.
+    /// Where a damaged save was set aside when a run had to begin afresh because neither it nor its backup could be read,
+    /// from then until <see cref="ForgetDamagedCopy"/>; otherwise null.
     /// </summary>
-    public static string? DamagedCopy => _file?.DamagedCopy;
+    public static string? DamagedCopy
+    {
+        get
+        {
+            var name = GetString(DamagedCopyKey);
+            if (_file is null || name.Length == 0)
+                return null;
+            if (SaveFile.IsCopyName(name))
+                return _file.PathOf(name);
+
+            TellMisread(DamagedCopyKey, $"holds {Shown(name)}, which is not the name of a damaged copy, so none is told of");
+            return null;
+        }
+    }
+
+    /// <summary>The player has read where the damaged copy is: it is not told of again.</summary>
+    public static void ForgetDamagedCopy()
+    {
+        DeleteKey(DamagedCopyKey);
+        Save();
+    }
 
     /// <summary>True once in a run, when first asked after it has turned out that progress is not being saved.</summary>
     public static bool TakeFailureNotice()
@@ -151,6 +177,13 @@ public static class KeyValueStore
         _misreadKeys.Clear();
         _hasFailed = _file.IsReadOnly;
         _hasChanges = _isSaveAsked = _file.IsFromBackup;
+
+        // The fresh save is written at once, so that it already holds the notice when the run ends in whatever way.
+        if (_file.DamagedCopy is { } copy)
+        {
+            _values[DamagedCopyKey] = Path.GetFileName(copy);
+            _hasChanges = _isSaveAsked = true;
+        }
     }
 
     // A slow disk holds up no frame: a save asked for during a write waits for the end of a later frame.

@@ -10,6 +10,9 @@ internal sealed class SaveFile(IFiles files)
     private const string BackupName = "prefs.backup.json";
     private const string TemporaryName = "prefs.tmp";
 
+    // The names that a damaged file is set aside under: the start and the end around a number.
+    private const string CopyStart = "prefs.damaged-", CopyEnd = ".json";
+
     // Far above a save of every level with a full offline queue of the tracker's, which is some megabytes.
     private const int MostBytes = 16 << 20;
 
@@ -38,6 +41,13 @@ internal sealed class SaveFile(IFiles files)
         IsFromBackup = true;
         return backup;
     }
+
+    /// <summary>Whether a file name is one that a damaged file is set aside under.</summary>
+    public static bool IsCopyName(string name) =>
+        name.StartsWith(CopyStart, StringComparison.Ordinal) && name.EndsWith(CopyEnd, StringComparison.Ordinal)
+        && name[CopyStart.Length..^CopyEnd.Length] is { Length: > 0 and <= 10 } number && number.All(char.IsAsciiDigit);
+
+    public string PathOf(string name) => Path.Combine(files.SaveFolder, name);
 
     /// <summary>Writes on another thread, and answers whether the save reached the disk. One write at a time.</summary>
     public Task<bool> WriteAsync(KeyValuePair<string, object>[] values) => Task.Run(() =>
@@ -135,6 +145,4 @@ internal sealed class SaveFile(IFiles files)
             Log.Error(complaint);
         _lastComplaint = complaint;
     }
-
-    private string PathOf(string name) => Path.Combine(files.SaveFolder, name);
 }

@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Quibo.Engine.Graphics;
 
 /// <summary>
-/// Text set in a box: wrapped where the style allows, and made smaller until it fits. Only a style that says so cuts off
-/// what does not fit even then.
+/// Text set in a box: wrapped where the style allows, and made smaller until it fits, down to the style's smallest size.
+/// What does not fit even then runs past the box, or, where the style says so, is cut off.
 /// </summary>
 public sealed class TextLayout
 {
@@ -26,7 +26,8 @@ public sealed class TextLayout
         Style = style;
         var characters = Markup.Read(text, style.Size).Select(Measure).ToList();
         List<List<Glyph>> lines;
-        for (FontSize = style.Size; ; FontSize *= ShrinkStep)
+        var smallest = Math.Min(style.SmallestSize ?? style.Size * SmallestShare, style.Size);
+        for (FontSize = style.Size; ; FontSize = Math.Max(FontSize * ShrinkStep, smallest))
         {
             lines = BreakLines(characters, style.Wraps && box.X > 0 ? box.X : float.MaxValue);
             Size = ExtentOf(lines);
@@ -34,15 +35,16 @@ public sealed class TextLayout
             if (fits)
                 break;
 
-            if (style.CutsBelow is { } smallest && FontSize * ShrinkStep < style.Size * smallest)
+            if (FontSize <= smallest)
             {
-                lines = Cut(lines, box);
-                Size = ExtentOf(lines);
+                if (style.CutsOff)
+                {
+                    lines = Cut(lines, box);
+                    Size = ExtentOf(lines);
+                }
+
                 break;
             }
-
-            if (FontSize < style.Size * SmallestShare)
-                break;
         }
 
         for (var row = 0; row < lines.Count; row++)

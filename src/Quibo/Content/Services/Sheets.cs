@@ -36,8 +36,8 @@ internal static class Sheets
         const float PhotoWidth = 261, PhotoHeight = 464;
 
         // The store link comes from the remote settings, and may be long: what is not shown here is still copied.
-        const float SmallestMessage = 0.75f;
-        var message = Style.Body.Sized(24) with { CutsBelow = SmallestMessage };
+        const float MessageSize = 24, SmallestMessage = 18;
+        var message = Style.Body.Sized(MessageSize) with { SmallestSize = SmallestMessage, CutsOff = true };
         var sheet = new ShareSheet();
         return Frame(nameof(ShareSheet), sheet, 620, 930,
             Label("Title", Style.Title, width: 460).At(0, 402),

@@ -35,7 +35,7 @@ public sealed class TextLayoutTests
     public void A_style_that_cuts_keeps_its_text_within_the_box_from_the_start_at_no_less_than_its_smallest(
         string text, bool wraps)
     {
-        var layout = new TextLayout(text, Wrapping with { Wraps = wraps, CutsBelow = 0.8f }, new(100, 50));
+        var layout = new TextLayout(text, Wrapping with { Wraps = wraps, SmallestSize = Wrapping.Size * 0.8f, CutsOff = true }, new(100, 50));
 
         Assert.True(layout.Size.X <= 100 && layout.Size.Y <= 50, $"The text takes {layout.Size}.");
         Assert.InRange(layout.FontSize, 16, 20);

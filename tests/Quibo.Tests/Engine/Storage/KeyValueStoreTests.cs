@@ -157,6 +157,21 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_fresh_start_after_damage_is_written_at_once_and_names_the_copy_until_that_is_forgotten()
+    {
+        _game.Restart(() => Array.ForEach([SavePath, BackupPath], path => File.WriteAllText(path, "{")));
+        _game.Await(() => File.Exists(SavePath));
+        var written = JsonNode.Parse(File.ReadAllText(SavePath))!;
+        Assert.Equal("prefs.damaged-1.json", (string?)written[KeyValueStore.DamagedCopyKey]);
+
+        _game.Restart();
+        Assert.Equal(Beside("prefs.damaged-1.json"), KeyValueStore.DamagedCopy);
+        KeyValueStore.ForgetDamagedCopy();
+        _game.Restart();
+        Assert.Null(KeyValueStore.DamagedCopy);
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_read_is_never_replaced()
     {
         SaveStars(2);
