@@ -7,15 +7,7 @@ public sealed class RedirectedServiceTests
     {
         using var elsewhere = new LoopbackServer();
         using var server = new LoopbackServer(request => LoopbackReply.To(elsewhere.Address + request.Path));
-        using var game = HeadlessGame.Launch(settings: new
-        {
-            SettingsEndpoint = server.Address,
-            StatisticsEndpoint = server.Address,
-            TrackerEndpoint = server.Address,
-            TrackerAppKey = "0123456789abcdef",
-            ProbeUrl = server.Address + "/",
-        });
-        GameAds.Instance!.MainAds_ShowInterstitial(GameAds.Instance);
+        using var game = CallingEveryService(server);
         string[] failures = ["No remote settings", "Statistics sign-in failed", "the probe failed", "dropped after"];
         game.Await(() => failures.All(game.Logged));
 
@@ -30,7 +22,18 @@ public sealed class RedirectedServiceTests
     {
         var far = "/" + new string('a', 20_000);
         using var server = new LoopbackServer(_ => LoopbackReply.To("http://elsewhere.invalid" + far));
-        using var game = HeadlessGame.Launch(settings: new
+        using var game = CallingEveryService(server);
+        string[] failures = ["No remote settings", "Statistics sign-in failed", "the probe failed", "dropped after", "BK error"];
+        game.Await(() => failures.All(game.Logged));
+
+        Assert.True(game.Logged("was sent on to another host, http://elsewhere.invalid/aaaa"));
+        Assert.All(game.Log, entry => Assert.InRange(entry.Message.Length, 0, Log.LongestMessage + 40));
+    }
+
+    /// <summary>A game whose every service is at the server, and which has asked for an interstitial.</summary>
+    private static HeadlessGame CallingEveryService(LoopbackServer server)
+    {
+        var game = HeadlessGame.Launch(settings: new
         {
             SettingsEndpoint = server.Address,
             StatisticsEndpoint = server.Address,
@@ -39,10 +42,6 @@ public sealed class RedirectedServiceTests
             ProbeUrl = server.Address + "/",
         });
         GameAds.Instance!.MainAds_ShowInterstitial(GameAds.Instance);
-        string[] failures = ["No remote settings", "Statistics sign-in failed", "the probe failed", "dropped after", "BK error"];
-        game.Await(() => failures.All(game.Logged));
-
-        Assert.True(game.Logged("was sent on to another host, http://elsewhere.invalid/aaaa"));
-        Assert.All(game.Log, entry => Assert.InRange(entry.Message.Length, 0, Log.LongestMessage + 40));
+        return game;
     }
 }
