@@ -2,6 +2,9 @@ namespace Quibo.Desktop;
 
 internal static class Program
 {
+    /// <summary>The warm-up draws nothing from the data folder, and is over within a second of the start.</summary>
+    private static readonly TimeSpan WarmUpPatience = TimeSpan.FromSeconds(1);
+
     private static int Main()
     {
         var warmUp = Game.WarmUp();
@@ -19,8 +22,9 @@ internal static class Program
         }
         finally
         {
-            // A process that ends while another thread is inside a native library may crash.
-            Task.WaitAny(warmUp);
+            // The save is written by now. Workers that still draw are left to the end of the process, which abandons them
+            // without harm; the warm-up is let finish, as it is soon over.
+            Task.WaitAny([warmUp], WarmUpPatience);
         }
     }
 

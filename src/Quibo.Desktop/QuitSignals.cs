@@ -14,6 +14,10 @@ internal sealed class QuitSignals : IDisposable
 
     public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
 
-    private PosixSignalRegistration Catch(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context => context.Cancel = _hasArrived = true);
+    // The engine hears of it at once, so that a frame that waits for drawing stops waiting.
+    private PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = _hasArrived = true;
+        App.Quit();
+    });
 }

@@ -4,14 +4,19 @@ namespace Quibo.Engine;
 public static class App
 {
     private static IHost? _host;
+    private static volatile bool _isRunning;
 
     public static IHost Host => _host ?? throw new InvalidOperationException("The engine has no host yet.");
 
     /// <summary>Frames a second that the host paces itself to.</summary>
     public static int TargetFrameRate { get; set; } = 60;
 
-    /// <summary>False once the player or the game has asked to quit.</summary>
-    public static bool IsRunning { get; private set; }
+    /// <summary>False once the player, the game or the system has asked to quit.</summary>
+    public static bool IsRunning
+    {
+        get => _isRunning;
+        private set => _isRunning = value;
+    }
 
     /// <summary>While paused, a step handles the host's events and nothing else.</summary>
     public static bool IsPaused { get; private set; }
@@ -59,7 +64,7 @@ public static class App
         KeyValueStore.EndFrame();
     }
 
-    /// <summary>Asks for an orderly end after this frame.</summary>
+    /// <summary>Asks for an orderly end after this frame. Safe on any thread: this frame then waits for no drawing.</summary>
     public static void Quit() => IsRunning = false;
 
     /// <summary>Ends the run: the game is paused, so that it puts its affairs in order, and then taken down.</summary>
@@ -69,7 +74,6 @@ public static class App
         SetPaused(true);
         Scene.DestroyEverything();
         KeyValueStore.Flush();
-        Rasters.AwaitWorkers();
     }
 
     private static void HandleHostEvents()

@@ -5,6 +5,9 @@ internal sealed class Raster(Sprite sprite, Vector2 size)
 {
     private const int LargestSide = 4096;
 
+    /// <summary>How often a frame that waits for drawing looks whether the game has been told to end.</summary>
+    private static readonly TimeSpan HeedEndEvery = TimeSpan.FromMilliseconds(10);
+
     // Half of the cores are left to the frames that are drawn meanwhile.
     private static readonly TaskFactory Workers = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2))
@@ -36,13 +39,17 @@ internal sealed class Raster(Sprite sprite, Vector2 size)
             HandOver(_job = NewJob(WantedSize));
     }
 
-    /// <summary>Brings the texture up to date, however long that takes.</summary>
+    /// <summary>Brings the texture up to date, however long that takes, unless the game is told to end meanwhile.</summary>
     public void Finish()
     {
+        if (!IsDrawnUnlessEnding())
+            return;
+
         Upload();
         if (PixelSize != WantedSize)
             _job = NewJob(WantedSize);
-        Upload();
+        if (IsDrawnUnlessEnding())
+            Upload();
     }
 
     /// <summary>Puts the job's pixels, if there is a job, on the GPU.</summary>
@@ -59,9 +66,24 @@ internal sealed class Raster(Sprite sprite, Vector2 size)
         _job = null;
     }
 
-    public void AwaitJob() => _ = _job?.Value;
-
     private static void HandOver(Lazy<Bitmap> job) => Workers.StartNew(() => job.Value);
+
+    // The frame has another thread draw, so that it can stop waiting when the game is told to end: no drawing, whatever
+    // the art, then holds up the save and the end. What a drawing throws is met again when its pixels are taken.
+    private bool IsDrawnUnlessEnding()
+    {
+        if (_job is not { IsValueCreated: false } job)
+            return true;
+
+        var drawing = Task.Run(() => job.Value).ContinueWith(_ => { }, TaskScheduler.Default);
+        while (!drawing.Wait(HeedEndEvery))
+        {
+            if (!App.IsRunning)
+                return false;
+        }
+
+        return true;
+    }
 
     private Lazy<Bitmap> NewJob(Vector2 pixelSize) => new(() => RasteriseOrBlank((int)pixelSize.X, (int)pixelSize.Y));
 

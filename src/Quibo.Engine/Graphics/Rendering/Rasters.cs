@@ -78,13 +78,6 @@ internal static class Rasters
         Discarded.Clear();
     }
 
-    /// <summary>A process that ends while a worker is inside the native rasteriser may crash.</summary>
-    public static void AwaitWorkers()
-    {
-        foreach (var raster in All.Values)
-            raster.AwaitJob();
-    }
-
     public static void ReleaseAll()
     {
         foreach (var raster in All.Values)

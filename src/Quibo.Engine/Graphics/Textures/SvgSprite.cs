@@ -9,8 +9,8 @@ using Svg.Skia;
 
 namespace Quibo.Engine.Graphics;
 
-/// <summary>A sprite from an SVG document, whose view box gives its natural size. Faults name <paramref name="name"/>.</summary>
-public sealed partial class SvgSprite(string name, string document) : Sprite
+/// <summary>A sprite from an SVG document, whose view box gives its natural size. Faults name the document.</summary>
+public sealed partial class SvgSprite : Sprite
 {
     private const string WarmUpDocument =
         """
@@ -23,19 +23,43 @@ public sealed partial class SvgSprite(string name, string document) : Sprite
     /// <summary>Far above the largest shipped drawing or picture, which is some kilobytes.</summary>
     public const int MostBytes = 256 << 10;
 
-    public override Vector2 Size { get; } = ViewBoxSize(name, document);
+    private readonly string _name;
+
+    // It is checked against the bounds of SvgWork once, however many sizes it is drawn at.
+    private readonly Lazy<string> _document;
+
+    /// <param name="name">Names it in faults.</param>
+    public SvgSprite(string name, string document)
+        : this(name, ViewBoxSize(name, document), () => document) { }
+
+    /// <summary>A sprite whose document is read when it is first drawn, by the thread that draws it.</summary>
+    /// <param name="size">Its natural size, which layout needs before anything is drawn.</param>
+    /// <param name="read">Throws a <see cref="DataException"/> for a document that must not be shown.</param>
+    public SvgSprite(string name, Vector2 size, Func<string> read)
+    {
+        (_name, Size) = (name, size);
+        _document = new(() =>
+        {
+            var document = read();
+            SvgWork.Check(name, document);
+            return document;
+        });
+    }
+
+    public override Vector2 Size { get; }
 
     /// <summary>The first document costs half a second of compilation; this pays it, on whatever thread calls.</summary>
     public static void WarmUp() => new SvgSprite("warm-up", WarmUpDocument).Rasterise(8, 8);
 
     private protected override void Paint(SKCanvas canvas)
     {
-        using var svg = new SKSvg();
+        var (name, document) = (_name, _document.Value);
+        using var svg = new SKSvg { IgnoreAttributes = DrawAttributes.Filter };
         svg.Settings.EnableBrokenImagePlaceholders = false;
         SKPicture? picture;
         try
         {
-            using var source = new MemoryStream(Encoding.UTF8.GetBytes(RunTogetherNumbers().Replace(document, " -")));
+            using var source = new MemoryStream(Encoding.UTF8.GetBytes(SplitRunTogetherNumbers(document)));
             picture = svg.Load(source, OwnContentOnly());
         }
         catch (XmlException cause)
@@ -55,9 +79,16 @@ public sealed partial class SvgSprite(string name, string document) : Sprite
     private static SvgParameters OwnContentOnly() =>
         new(null, null, null, new SvgDocumentLoadOptions { ExternalResources = SvgExternalResourcePolicy.Disabled });
 
-    // Svg.Skia silently misreads a valid transform such as "translate(80-56)".
-    [GeneratedRegex("""-(?<=transform="[^"]*[0-9.]-)""")]
-    private static partial Regex RunTogetherNumbers();
+    // Svg.Skia silently misreads a valid transform such as "translate(80-56)". Each transform is mended on its own, as
+    // looking behind every minus sign of a long path for the attribute that holds it takes time that grows with its square.
+    private static string SplitRunTogetherNumbers(string document) =>
+        Transform().Replace(document, transform => RunTogetherMinus().Replace(transform.Value, " -"));
+
+    [GeneratedRegex(@"transform=""[^""]*""")]
+    private static partial Regex Transform();
+
+    [GeneratedRegex("""(?<=[0-9.])-""")]
+    private static partial Regex RunTogetherMinus();
 
     // Layout needs the size long before anything is drawn, so it is read without parsing the document.
     private static Vector2 ViewBoxSize(string name, string document)

@@ -9,6 +9,9 @@ internal static class LevelPictures
     /// <summary>Keeps a picture sharp when the result enlarges it.</summary>
     private const float Density = 1.3f;
 
+    /// <summary>The view box of every level picture, which an icon's layout needs before its file is read.</summary>
+    private static readonly Vector2 PictureSize = new(600);
+
     /// <summary>A cut is drawn in the colour of the plate under the picture, and so looks like a gap.</summary>
     private static readonly Color Plate = Color.Rgb(0xFFFCF4);
 
@@ -22,17 +25,9 @@ internal static class LevelPictures
     /// <summary>The sprite that a level's picture is drawn with in play; null when there is no such picture.</summary>
     public static Sprite? SpriteOf(string spritePath) => Resources.Load<Sprite>(CutController.PictureFolder + spritePath);
 
-    // A picture is checked against its outline before it is drawn, so that none is shown that would be scored wrongly.
-    private static SvgSprite? Drawing(string spritePath)
-    {
-        if (spritePath.Length == 0)
-            return null;
-
-        var file = LevelOutline.PictureFileOf(spritePath);
-        var bytes = Resources.RequireBytes(file, SvgSprite.MostBytes);
-        LevelOutline.Load(spritePath, bytes);
-        return new SvgSprite(Resources.DataPath(file), Encoding.UTF8.GetString(bytes)) { Density = Density, IsTransient = true };
-    }
+    private static SvgSprite? Drawing(string spritePath) => spritePath.Length == 0
+        ? null
+        : new SvgSprite(PathOf(spritePath), CheckedPicture(spritePath)) { Density = Density, IsTransient = true };
 
     private static Template? PictureTemplate(string spritePath)
     {
@@ -47,14 +42,19 @@ internal static class LevelPictures
             .With(new ColliderLineRenderer2D { color = Plate, smooth = true, lineWidth = 0.85f, outlineWidth = 0.24f }));
     }
 
-    // Icon "7" is the picture "level7", and "s7" is "levels7" of the variant set.
-    private static SvgSprite Icon(string name)
+    // Icon "7" is the picture "level7", and "s7" is "levels7" of the variant set. The worker that draws it reads and checks
+    // it, so that showing dozens at once costs the frame nothing.
+    private static SvgSprite Icon(string name) =>
+        new(PathOf("level" + name), PictureSize, () => CheckedPicture("level" + name)) { IsTransient = true, MayBeLate = true };
+
+    // A picture is checked against its outline before it is drawn, in play or as an icon, so that none is shown that would
+    // be scored wrongly, and none that is not the level's.
+    private static string CheckedPicture(string spritePath)
     {
-        var file = LevelOutline.PictureFileOf("level" + name);
-        return new SvgSprite(Resources.DataPath(file), Encoding.UTF8.GetString(Resources.RequireBytes(file, SvgSprite.MostBytes)))
-        {
-            IsTransient = true,
-            MayBeLate = true,
-        };
+        var bytes = Resources.RequireBytes(LevelOutline.PictureFileOf(spritePath), SvgSprite.MostBytes);
+        LevelOutline.Load(spritePath, bytes);
+        return Encoding.UTF8.GetString(bytes);
     }
+
+    private static string PathOf(string spritePath) => Resources.DataPath(LevelOutline.PictureFileOf(spritePath));
 }

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using static System.FormattableString;
 
 namespace Quibo.Play.Geometry;
 
@@ -21,6 +22,9 @@ public sealed record LevelOutline(string PictureHash, float[] Ring, float[][] Ho
 
     // The largest shipped outline is some kilobytes.
     private const int MostBytes = 256 << 10;
+
+    /// <summary>Far above the 290 of the largest shipped outline. Cutting and filling take time that grows faster than this.</summary>
+    private const int MostPoints = 2_048;
 
     /// <summary>Where a picture's outline lies within the data folder.</summary>
     public static string FileOf(string spritePath) => $"outlines/{spritePath}.json";
@@ -53,6 +57,8 @@ public sealed record LevelOutline(string PictureHash, float[] Ring, float[][] Ho
             throw DataException.In(path, $"it is not an outline ({cause.Message})", cause);
         }
 
+        if (outline.Holes.Append(outline.Ring).Sum(ring => ring.Length / 2) > MostPoints)
+            throw DataException.In(path, Invariant($"it has more than {MostPoints:N0} points, the most that an outline can hold"));
         if (outline.ToPolygon().GetArea() < SmallestArea)
             throw DataException.In(path, "it encloses nothing");
 

@@ -1,19 +1,28 @@
+using System.Globalization;
+
 namespace Quibo.Tests.Play.Geometry;
 
 /// <summary>A shipped outline in the running engine.</summary>
 public sealed class PictureGeometryTests : IDisposable
 {
-    private const string Level5 = CutController.PictureFolder + "level5";
+    private const string Level5 = CutController.PictureFolder + "level5", Icon5 = "UI/Texture/LevelIcon/5";
+
+    private const string RedSquare = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-300 -300 600 600">
+        <rect x="-200" y="-200" width="400" height="400" fill="#f00"/></svg>
+        """;
 
     private readonly HeadlessGame _game = HeadlessGame.Empty();
     private readonly Polygon _outline = LevelOutline.Load("level1").ToPolygon();
 
     public void Dispose() => _game.Dispose();
 
-    // "HASH" stands for the hash of the shipped picture, and "HALF" for its first half.
+    // "HASH" stands for the hash of the shipped picture, "HALF" for its first half, and "MANY" for 2,049 points on a circle.
     [Theory]
     [InlineData("levels/level5.svg", null, "the file is missing")]
     [InlineData("levels/level5.svg", "HALF",
+        "it is not the picture that outlines/level5.json was traced from: it is damaged, or was changed without baking")]
+    [InlineData("levels/level5.svg", RedSquare,
         "it is not the picture that outlines/level5.json was traced from: it is damaged, or was changed without baking")]
     [InlineData("outlines/level5.json", null, "the file is missing")]
     [InlineData("outlines/level5.json", """{"PictureHash":"HASH","Ring":[0,0,4,0,4],"Holes":[]}""",
@@ -21,16 +30,20 @@ public sealed class PictureGeometryTests : IDisposable
     [InlineData("outlines/level5.json", """{"PictureHash":"HASH","Ring":[0,0,4,0,8,0],"Holes":[]}""", "it encloses nothing")]
     [InlineData("outlines/level5.json", "{}", "it is not an outline (JSON deserialization for type "
         + "'Quibo.Play.Geometry.LevelOutline' was missing required properties including: 'PictureHash', 'Ring', 'Holes'.)")]
+    [InlineData("outlines/level5.json", """{"PictureHash":"HASH","Ring":[MANY],"Holes":[]}""",
+        "it has more than 2,048 points, the most that an outline can hold")]
     public void A_picture_that_could_not_be_played_fairly_names_its_file_when_it_is_drawn_or_placed(
         string file, string? standIn, string problem)
     {
         var picture = File.ReadAllBytes(Resources.DataPath("levels/level5.svg"));
         WatchedFiles.On(_game.Host).StandIns["/" + file] = standIn?
             .Replace("HASH", LevelOutline.HashOf(picture), StringComparison.Ordinal)
-            .Replace("HALF", System.Text.Encoding.UTF8.GetString(picture)[..(picture.Length / 2)], StringComparison.Ordinal);
+            .Replace("HALF", System.Text.Encoding.UTF8.GetString(picture)[..(picture.Length / 2)], StringComparison.Ordinal)
+            .Replace("MANY", string.Join(',', Circle(2_049)), StringComparison.Ordinal);
 
-        // The sprite is what the title preloads; the template is what a level places.
-        Action[] loads = [() => Resources.Load<Sprite>(Level5), () => Resources.Load<Template>(Level5)];
+        // The sprite is what the title preloads, the template what a level places, and the icon what level selection draws.
+        Action[] loads =
+            [() => Resources.Load<Sprite>(Level5), () => Resources.Load<Template>(Level5), () => Resources.Load<Sprite>(Icon5)!.Read()];
         Assert.All(loads, load => Assert.Equal($"{Resources.DataPath(file)}: {problem}.", Assert.Throws<DataException>(load).Message));
     }
 
@@ -55,4 +68,10 @@ public sealed class PictureGeometryTests : IDisposable
         Assert.Equal(_outline.GetArea(), pieces.Sum(piece => piece.GetArea()), 0.001);
         Assert.Empty(LinearSlicerExtended.PointExplode(_outline, new(9, 9)).polygons);
     }
+
+    private static IEnumerable<string> Circle(int points) => Enumerable.Range(0, points).SelectMany(point =>
+    {
+        var angle = 2 * MathF.PI * point / points;
+        return new[] { 4 * MathF.Cos(angle), 4 * MathF.Sin(angle) }.Select(xy => xy.ToString(CultureInfo.InvariantCulture));
+    });
 }
