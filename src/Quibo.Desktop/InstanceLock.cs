@@ -34,9 +34,13 @@ public static class InstanceLock
     }
 
     // A lock asks for no write access, so a file left by another user serves too. Reading and writing come first, as
-    // a pipe of that name would hold up an open for either alone.
+    // a pipe of that name would hold up an open for either alone. A link planted at the name is replaced: followed, it
+    // would make a file wherever it leads.
     private static FileStream Hold(string path)
     {
+        if (new FileInfo(path).LinkTarget is not null)
+            FreshFile.Remove(path);
+
         FileStream held;
         try
         {
@@ -75,7 +79,12 @@ public static class InstanceLock
         throw new IOException("No lock could be taken on it.");
     }
 
-    private static FileStream Open(string path, FileAccess access) => new(path, FileMode.OpenOrCreate, access, FileShare.None);
+    // A file is made only as a new one, which never follows a link, were one planted again meanwhile.
+    private static FileStream Open(string path, FileAccess access)
+    {
+        var mode = access == FileAccess.Read || File.Exists(path) ? FileMode.Open : FileMode.CreateNew;
+        return new(path, mode, access, FileShare.None);
+    }
 
     private static bool IsInUse(IOException refusal) => InUseCodes.Contains(refusal.HResult);
 

@@ -17,7 +17,7 @@ public sealed class LogFile : IDisposable
     public LogFile(string folder)
     {
         const FileShare Anyone = FileShare.ReadWrite | FileShare.Delete;
-        Attempt(() => _file = new(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, Anyone, bufferSize: 0));
+        Attempt(() => _file = FreshFile.Create(Path.Combine(folder, FileName), Anyone, bufferSize: 0));
         Log.Written += Write;
     }
 

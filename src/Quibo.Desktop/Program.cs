@@ -15,10 +15,7 @@ internal static class Program
         }
         catch (Exception problem)
         {
-            // A message may quote damaged data, which must not drive the terminal.
-            var message = problem is StartupException or DataException
-                ? Log.OneLine(problem.Message)
-                : $"An unexpected error. {problem}";
+            var message = Farewell.For(problem);
             Console.Error.WriteLine($"Quibo: {message}");
             SdlWindow.TryShowError(message);
             return 1;

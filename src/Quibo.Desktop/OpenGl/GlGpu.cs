@@ -33,12 +33,12 @@ public sealed unsafe partial class GlGpu : IGpu
     public int CreateProgram(string vertexSource, string fragmentSource)
     {
         var program = _gl.CreateProgram();
-        AttachShader(program, ShaderType.VertexShader, vertexSource);
-        AttachShader(program, ShaderType.FragmentShader, fragmentSource);
+        AttachShader(program, ShaderStage.Vertex, vertexSource);
+        AttachShader(program, ShaderStage.Fragment, fragmentSource);
         _gl.LinkProgram(program);
         return _gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0
             ? (int)program
-            : throw ShaderFault(_gl.GetProgramInfoLog(program));
+            : throw new ShaderException(stage: null, _gl.GetProgramInfoLog(program).Trim());
     }
 
     public void SetTarget(int texture, PixelRect viewport)
@@ -81,16 +81,13 @@ public sealed unsafe partial class GlGpu : IGpu
     public void ReadPixels(PixelRect area, Span<byte> rgba) =>
         _gl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
 
-    private static DataException ShaderFault(string report) =>
-        new($"A shader does not compile: {report.ReplaceLineEndings(" ")}");
-
-    private void AttachShader(uint program, ShaderType type, string source)
+    private void AttachShader(uint program, ShaderStage stage, string source)
     {
-        var shader = _gl.CreateShader(type);
+        var shader = _gl.CreateShader(stage == ShaderStage.Vertex ? ShaderType.VertexShader : ShaderType.FragmentShader);
         _gl.ShaderSource(shader, source);
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw ShaderFault(_gl.GetShaderInfoLog(shader));
+            throw new ShaderException(stage, _gl.GetShaderInfoLog(shader).Trim());
 
         _gl.AttachShader(program, shader);
         _gl.DeleteShader(shader);

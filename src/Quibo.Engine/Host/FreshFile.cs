@@ -7,12 +7,14 @@ namespace Quibo.Engine.Host;
 public static class FreshFile
 {
     /// <exception cref="IOException">A folder lies at the path, or something came back to it before the file was made.</exception>
-    public static FileStream Create(string path, FileShare share = FileShare.None)
+    /// <param name="bufferSize">0 for none, so that each write reaches the system at once.</param>
+    public static FileStream Create(string path, FileShare share = FileShare.None, int bufferSize = 4096)
     {
         Remove(path);
 
         // Only a file that this call has just made is opened: were a link planted again meanwhile, this is refused.
-        return new FileStream(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = share });
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = share, BufferSize = bufferSize };
+        return new FileStream(path, options);
     }
 
     /// <summary>Takes away whatever lies at the path but a folder: a link goes, never what it leads to.</summary>

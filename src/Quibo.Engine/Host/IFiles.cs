@@ -26,6 +26,9 @@ public interface IFiles
     /// </summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Renames a file over another in one step. A link at the new name is replaced, not followed.</summary>
+    /// <summary>
+    /// Renames a file over another in one step. A link at the new name is replaced, not followed. A folder is renamed too,
+    /// to a name at which nothing lies.
+    /// </summary>
     void Move(string from, string to);
 }

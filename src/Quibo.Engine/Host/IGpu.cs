@@ -12,7 +12,8 @@ public interface IGpu
 
     void DeleteTexture(int texture);
 
-    /// <summary>Compiles a GLSL 3.3 program. Throws with the compiler's message when it is faulty.</summary>
+    /// <summary>Compiles a GLSL 3.3 program.</summary>
+    /// <exception cref="ShaderException">A stage does not compile, or the two do not link.</exception>
     int CreateProgram(string vertexSource, string fragmentSource);
 
     /// <summary>Sends drawing to an area of a texture, or of the window when <paramref name="texture"/> is 0.</summary>

@@ -14,6 +14,12 @@ public static class KeyValueStore
     // Enough of a hand-edited value to recognise it in the log.
     private const int LongestValueLogged = 40;
 
+    /// <summary>
+    /// The store's own key: the name of a damaged copy that the player is still to be told of. It lives in the save, so a
+    /// run that ends before the player has read of the copy leaves the telling to the next.
+    /// </summary>
+    public const string DamagedCopyKey = "Store_DamagedCopy";
+
     private static readonly HashSet<string> _misreadKeys = [];
     private static Dictionary<string, object> _values = [];
     private static SaveFile? _file;
@@ -25,21 +31,26 @@ public static class KeyValueStore
 
     public static bool HasKey(string key) => _values.ContainsKey(key);
 
-    public static int GetInt(string key, int defaultValue = 0) => _values.GetValueOrDefault(key) switch
-    {
-        int whole => whole,
-        null => defaultValue,
-        var other => Misread(key, other, "a whole number", defaultValue),
-    };
-
     /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>; one beyond them reads as the nearer.</summary>
-    public static int GetInt(string key, int defaultValue, int min, int max)
+    /// <remarks>No number is read without a range: the file may hold anything, and no use of a number allows every one.</remarks>
+    public static int GetInt(string key, int defaultValue, int min, int max) =>
+        Held(key, GetWhole(key, defaultValue), min, max);
+
+    /// <summary>
+    /// A whole number saved as a text, as the file's numbers are not wide enough for it, from <paramref name="min"/> to
+    /// <paramref name="max"/>; one beyond them reads as the nearer.
+    /// </summary>
+    public static long GetLong(string key, long defaultValue, long min, long max)
     {
-        var stored = GetInt(key, defaultValue);
-        var held = Math.Max(min, Math.Min(stored, max));
-        if (held != stored)
-            TellMisread(key, FormattableString.Invariant($"holds {stored}, outside {min} to {max}; it reads as {held}"));
-        return held;
+        var stored = _values.GetValueOrDefault(key) switch
+        {
+            string text when long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole)
+                => whole,
+            int whole => whole,
+            null => defaultValue,
+            var other => Misread(key, other, "a whole number", defaultValue),
+        };
+        return Held(key, stored, min, max);
     }
 
     /// <summary>How many times something has happened, or how many of a thing there are: never less than 0.</summary>
@@ -48,14 +59,20 @@ public static class KeyValueStore
     /// <summary>A switch, stored as 0 or 1.</summary>
     public static bool GetFlag(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0, 0, 1) == 1;
 
-    // The file has one kind of number, so a whole float comes back from it as an integer.
-    public static float GetFloat(string key, float defaultValue = 0) => _values.GetValueOrDefault(key) switch
+    /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>; one beyond them reads as the nearer.</summary>
+    /// <remarks>The file has one kind of number, so a whole float comes back from it as an integer.</remarks>
+    public static float GetFloat(string key, float defaultValue, float min, float max)
     {
-        float number => number,
-        int whole => whole,
-        null => defaultValue,
-        var other => Misread(key, other, "a number", defaultValue),
-    };
+        var stored = _values.GetValueOrDefault(key) switch
+        {
+            float number => number,
+            SaveFormat.WrittenNumber read => read.Value,
+            int whole => whole,
+            null => defaultValue,
+            var other => Misread(key, other, "a number", defaultValue),
+        };
+        return Held(key, stored, min, max);
+    }
 
     public static string GetString(string key, string defaultValue = "") => _values.GetValueOrDefault(key) switch
     {
@@ -118,10 +135,30 @@ public static class KeyValueStore
     }
 
     /// <summary>
-    /// Where the damaged save was set aside, when this run had to begin afresh because neither it nor its backup could be
-    /// read; otherwise null.
+    /// Where a damaged save was set aside when a run had to begin afresh because neither it nor its backup could be read,
+    /// from then until <see cref="ForgetDamagedCopy"/>; otherwise null.
     /// </summary>
-    public static string? DamagedCopy => _file?.DamagedCopy;
+    public static string? DamagedCopy
+    {
+        get
+        {
+            var name = GetString(DamagedCopyKey);
+            if (_file is null || name.Length == 0)
+                return null;
+            if (SaveFile.IsCopyName(name))
+                return _file.PathOf(name);
+
+            TellMisread(DamagedCopyKey, $"holds {Shown(name)}, which is not the name of a damaged copy, so none is told of");
+            return null;
+        }
+    }
+
+    /// <summary>The player has read where the damaged copy is: it is not told of again.</summary>
+    public static void ForgetDamagedCopy()
+    {
+        DeleteKey(DamagedCopyKey);
+        Save();
+    }
 
     /// <summary>True once in a run, when first asked after it has turned out that progress is not being saved.</summary>
     public static bool TakeFailureNotice()
@@ -140,6 +177,13 @@ public static class KeyValueStore
         _misreadKeys.Clear();
         _hasFailed = _file.IsReadOnly;
         _hasChanges = _isSaveAsked = _file.IsFromBackup;
+
+        // The fresh save is written at once, so that it already holds the notice when the run ends in whatever way.
+        if (_file.DamagedCopy is { } copy)
+        {
+            _values[DamagedCopyKey] = Path.GetFileName(copy);
+            _hasChanges = _isSaveAsked = true;
+        }
     }
 
     // A slow disk holds up no frame: a save asked for during a write waits for the end of a later frame.
@@ -157,6 +201,22 @@ public static class KeyValueStore
     {
         _hasChanges |= !value.Equals(_values.GetValueOrDefault(key));
         _values[key] = value;
+    }
+
+    private static int GetWhole(string key, int defaultValue) => _values.GetValueOrDefault(key) switch
+    {
+        int whole => whole,
+        null => defaultValue,
+        var other => Misread(key, other, "a whole number", defaultValue),
+    };
+
+    private static T Held<T>(string key, T stored, T min, T max)
+        where T : INumber<T>
+    {
+        var held = T.Max(min, T.Min(stored, max));
+        if (held != stored)
+            TellMisread(key, FormattableString.Invariant($"holds {stored}, outside {min} to {max}; it reads as {held}"));
+        return held;
     }
 
     private static T Misread<T>(string key, object stored, string expected, T defaultValue)

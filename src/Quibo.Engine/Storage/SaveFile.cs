@@ -10,6 +10,9 @@ internal sealed class SaveFile(IFiles files)
     private const string BackupName = "prefs.backup.json";
     private const string TemporaryName = "prefs.tmp";
 
+    // The names that a damaged file is set aside under: the start and the end around a number.
+    private const string CopyStart = "prefs.damaged-", CopyEnd = ".json";
+
     // Far above a save of every level with a full offline queue of the tracker's, which is some megabytes.
     private const int MostBytes = 16 << 20;
 
@@ -39,6 +42,13 @@ internal sealed class SaveFile(IFiles files)
         return backup;
     }
 
+    /// <summary>Whether a file name is one that a damaged file is set aside under.</summary>
+    public static bool IsCopyName(string name) =>
+        name.StartsWith(CopyStart, StringComparison.Ordinal) && name.EndsWith(CopyEnd, StringComparison.Ordinal)
+        && name[CopyStart.Length..^CopyEnd.Length] is { Length: > 0 and <= 10 } number && number.All(char.IsAsciiDigit);
+
+    public string PathOf(string name) => Path.Combine(files.SaveFolder, name);
+
     /// <summary>Writes on another thread, and answers whether the save reached the disk. One write at a time.</summary>
     public Task<bool> WriteAsync(KeyValuePair<string, object>[] values) => Task.Run(() =>
     {
@@ -55,16 +65,18 @@ internal sealed class SaveFile(IFiles files)
 
     private Dictionary<string, object>? Read(string name)
     {
+        string? fault = null;
         try
         {
-            var (values, fault) = ReadValues(name);
+            (var values, fault) = ReadValues(name);
             if (fault is not null)
                 SetAside(name, fault);
             return values;
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            Log.Error($"{PathOf(name)} cannot be used and is left as it is; progress is not being saved: {failure.Message}");
+            var what = fault is null ? "cannot be used" : $"is {fault}, cannot be set aside,";
+            Log.Error($"{PathOf(name)} {what} and is left as it is; progress is not being saved: {failure.Message}");
             IsReadOnly = true;
             return null;
         }
@@ -93,7 +105,7 @@ internal sealed class SaveFile(IFiles files)
             .First(path => !files.Exists(path));
         files.Move(PathOf(name), freePath);
         _firstSetAside ??= freePath;
-        Log.Warning($"{PathOf(name)} is {what} and has been set aside as {freePath}.");
+        Log.Warning($"{PathOf(name)} is {what}, and has been set aside as {freePath}.");
     }
 
     // A value may be beyond what JSON can carry, such as a text of hundreds of millions of characters: the file on the disk
@@ -133,6 +145,4 @@ internal sealed class SaveFile(IFiles files)
             Log.Error(complaint);
         _lastComplaint = complaint;
     }
-
-    private string PathOf(string name) => Path.Combine(files.SaveFolder, name);
 }

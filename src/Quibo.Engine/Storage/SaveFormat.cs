@@ -47,7 +47,8 @@ internal static class SaveFormat
     {
         JsonValueKind.String => value.GetString()!,
         JsonValueKind.Number when value.TryGetInt32(out var whole) => whole,
-        JsonValueKind.Number when value.TryGetSingle(out var number) && float.IsFinite(number) => number,
+        JsonValueKind.Number when value.TryGetSingle(out var number) && float.IsFinite(number) =>
+            new WrittenNumber(number, value.GetRawText()),
         _ => new RawJson(value.GetRawText()),
     };
 
@@ -64,10 +65,19 @@ internal static class SaveFormat
             case string text:
                 json.WriteStringValue(text);
                 break;
+            case WrittenNumber read:
+                json.WriteRawValue(read.Text);
+                break;
             case RawJson raw:
                 json.WriteRawValue(raw.Text);
                 break;
         }
+    }
+
+    /// <summary>A number that the file does not write as an integer, with its text there, as in "5.0" or "1.5".</summary>
+    public sealed record WrittenNumber(float Value, string Text)
+    {
+        public override string ToString() => Text;
     }
 
     private sealed record RawJson(string Text)

@@ -17,6 +17,9 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>Whether it goes on: false as soon as its component has been destroyed or its object switched off.</summary>
+    internal bool GoesOn => IsRunning && !_owner.IsDestroyed && _owner.Owner.IsActive;
+
     public void Stop()
     {
         IsRunning = false;
@@ -52,7 +55,7 @@ public sealed class Routine
         for (int i = 0, count = All.Count; i < count; i++)
         {
             var routine = All[i];
-            if (routine.IsRunning && (routine._owner.IsDestroyed || !routine._owner.Owner.IsActive))
+            if (routine.IsRunning && !routine.GoesOn)
                 routine.Stop();
 
             var mayResume = routine.IsRunning && routine._steps.Current.IsForFrameEnd == atFrameEnd;

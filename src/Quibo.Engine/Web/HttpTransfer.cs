@@ -85,6 +85,16 @@ public sealed class HttpTransfer
         return reply.Error is { } error ? throw new HttpRequestException(error) : reply.Body;
     }
 
+    /// <summary>Gives up on an answer that is no longer wanted. A transfer that has already ended keeps its reply.</summary>
+    public void Abandon()
+    {
+        if (HasEnded())
+            return;
+
+        _reply = HttpReply.Failure("Abandoned");
+        _abort.CancelAsync();
+    }
+
     public bool HasEnded()
     {
         if (TimesOnlySilence && _received != _receivedAtLastLook)

@@ -12,7 +12,7 @@ public static class Links
             return;
         }
 
-        Log.Warning($"Ignored a link that is not a web or mail address: \"{Redaction.Excerpt(link)}\"");
+        Log.Warning($"Ignored a link that is not a web or mail address: \"{link}\"");
         TipsPanel.Instance.ShowTips(Wording.Of("This page is not available.", "该页面暂不可用。"));
     }
 

@@ -9,12 +9,12 @@ namespace Quibo.Services;
 
 /// <summary>
 /// What the log may show of a text from outside. Keys and identifiers stay out of it, as a player may well send the log
-/// to someone, and a long text is cut so that one answer cannot bury the rest.
+/// to someone. The log itself cuts a long message; a document is cut here already, so that it is not rendered whole.
 /// </summary>
 internal static partial class Redaction
 {
-    /// <summary>The most characters of one outside text that a line of the log shows.</summary>
-    public const int LongestExcerpt = 4096;
+    /// <summary>The most characters of a document that the log shows: a line of it has room for them and their note.</summary>
+    public const int LongestExcerpt = 4000;
 
     private const string Mask = "***";
 
@@ -64,11 +64,6 @@ internal static partial class Redaction
             return string.Create(CultureInfo.InvariantCulture, $"{Cut(text)}… ({bytes.Length} bytes in all)");
         return text;
     }
-
-    /// <summary>The text, or its start and its length when it is longer than a line of the log should be.</summary>
-    public static string Excerpt(string text) => text.Length <= LongestExcerpt
-        ? text
-        : string.Create(CultureInfo.InvariantCulture, $"{Cut(text)}… ({text.Length} characters in all)");
 
     private static string Cut(string text)
     {

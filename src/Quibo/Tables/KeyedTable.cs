@@ -12,8 +12,8 @@ public abstract class KeyedTable<T>
 {
     private const char Separator = ':';
 
-    // The largest table, the levels', is some hundred kilobytes.
-    private const int MostBytes = 4 << 20;
+    /// <summary>Bytes. The largest table, the levels', is some hundred kilobytes.</summary>
+    public const int MostBytes = 4 << 20;
 
     private static OrderedDictionary<string, T>? msData;
 

@@ -54,6 +54,8 @@ public sealed class GameProcess : IDisposable
 
     public string Log => ReadIfThere(LogFile.FileName);
 
+    public bool HasExited => _process.HasExited;
+
     /// <summary>Waits in real time until something is so, doing <paramref name="meanwhile"/> between looks.</summary>
     public void WaitUntil(Func<bool> condition, Action? meanwhile = null)
     {

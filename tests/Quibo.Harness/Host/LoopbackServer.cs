@@ -42,6 +42,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly TcpListener _listener = new(IPAddress.Loopback, port: 0);
     private readonly CancellationTokenSource _closing = new();
     private readonly ConcurrentQueue<LoopbackRequest> _requests = [];
+    private readonly ConcurrentQueue<LoopbackRequest> _abandoned = [];
 
     /// <param name="answer">Runs on a worker thread. Without it, every request gets an empty 200.</param>
     public LoopbackServer(Func<LoopbackRequest, LoopbackReply>? answer = null)
@@ -61,6 +62,9 @@ public sealed class LoopbackServer : IDisposable
     public IReadOnlyList<LoopbackRequest> Requests => [.. _requests];
 
     public IReadOnlyList<LoopbackRequest> RequestsTo(string path) => [.. _requests.Where(request => request.Path == path)];
+
+    /// <summary>The requests whose client hung up while their answer was held back by <see cref="LoopbackReply.After"/>.</summary>
+    public IReadOnlyList<LoopbackRequest> Abandoned => [.. _abandoned];
 
     public void Dispose()
     {
@@ -98,6 +102,15 @@ public sealed class LoopbackServer : IDisposable
         _requests.Enqueue(request);
 
         var reply = Answer(request);
+
+        // A client sends nothing more on a connection that is to close, so anything read here is its hanging up.
+        var hangUp = stream.ReadAsync(new byte[1], _closing.Token).AsTask();
+        if (await Task.WhenAny(reply.After, hangUp) == hangUp)
+        {
+            _abandoned.Enqueue(request);
+            return;
+        }
+
         await reply.After.WaitAsync(_closing.Token);
         var length = reply.Body.Length + reply.MissingBytes;
         var headers = string.Concat(reply.Headers.Select(header => $"{header.Key}: {header.Value}\r\n"));

@@ -8,6 +8,9 @@ public sealed class WatchedFiles(IFiles disk) : IFiles
     /// <summary>Runs with half of the bytes written, as a kill or a full disk would leave them.</summary>
     public Action<string>? DuringWrite { get; set; }
 
+    /// <summary>Runs once the whole file is on the disk.</summary>
+    public Action<string>? AfterWrite { get; set; }
+
     /// <summary>Is given the new name.</summary>
     public Action<string>? BeforeMove { get; set; }
 
@@ -38,6 +41,7 @@ public sealed class WatchedFiles(IFiles disk) : IFiles
         disk.Write(path, bytes[..(bytes.Length / 2)]);
         DuringWrite?.Invoke(path);
         disk.Write(path, bytes);
+        AfterWrite?.Invoke(path);
     }
 
     public void Move(string from, string to)

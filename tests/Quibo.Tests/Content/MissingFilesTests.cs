@@ -1,8 +1,13 @@
+using Quibo.Tests.Menus;
+
 namespace Quibo.Tests.Content;
 
 /// <summary>A shipped file that is missing or cannot be read is named in one line, or is done without on purpose.</summary>
 public sealed class MissingFilesTests
 {
+    // A star on the last level makes Start lead to the list.
+    private const string LastLevelStars = GameData.KEY_SINGLELEVEL_STARCOUNT;
+
     [Theory]
     [InlineData("ui/Texture/Login/logo.svg", false, "the file is missing")]
     [InlineData("ui/Texture/Login/logo.svg", true, "the file cannot be read")]
@@ -23,19 +28,35 @@ public sealed class MissingFilesTests
         Assert.Equal($"{Resources.DataPath(file)}: {problem}.", Assert.Throws<DataException>(load).Message);
     }
 
-    [Fact]
-    public void Without_the_image_that_marks_a_cut_the_level_does_not_start()
+    // Each of these drawings is first asked for after its screen was built, when the player does what shows it.
+    [Theory]
+    [InlineData("ui/Texture/Login/musicoff.svg", "press the music switch")]
+    [InlineData("ui/Texture/Login/logo_cn.svg", "start in Chinese")]
+    [InlineData("ui/Texture/ChapterIcon/Chapter2.svg", "open the list of levels")]
+    [InlineData("ui/Texture/TurnTable/zp_06.svg", "spin the prize wheel")]
+    [InlineData("ui/SkinIcon/skin5.svg", "open the skins")]
+    [InlineData("ui/SkinIcon/skin1.svg", "start a level with skin 1")]
+    [InlineData("ui/SkinIcon/skin3.svg", "start a level with skin 3")]
+    [InlineData("ui/Texture/Icons/star.svg", "show a text with a star in it")]
+    public void A_drawing_swapped_in_later_is_named_when_it_is_missing(string file, string deed)
     {
-        var host = new HeadlessHost();
-        WatchedFiles.On(host).StandIns["ui/SkinIcon/skin1.svg"] = null;
-        using var game = HeadlessGame.Launch(host, Saves.AtLevel(2));
-        game.ToleratesFaults = true;
+        var host = new HeadlessHost { Culture = deed == "start in Chinese" ? "zh-CN" : "en-US" };
+        WatchedFiles.On(host).StandIns[file] = null;
+        var thrown = Record.Exception(() =>
+        {
+            using var game = deed switch
+            {
+                "open the list of levels" => HeadlessGame.Launch(host, Saves.AtLevel(13).With(LastLevelStars, Levels.Count, 1)),
+                "spin the prize wheel" or "open the skins" => Variants.Launch(Variants.Gold, host: host),
+                "show a text with a star in it" => HeadlessGame.Empty(host),
+                _ => HeadlessGame.Launch(host, Saves.AtLevel(13).With(GameData.KEY_CURRENTSKINID, deed.EndsWith('3') ? 3 : 1)),
+            };
+            Do(game, deed);
+        });
 
-        game.Tap("LoginPanel/Center/BtnStart");
-        game.Step();
-
-        var fault = Assert.IsType<DataException>(Assert.Single(game.Log, entry => entry.Fault is not null).Fault);
-        Assert.Equal("The image of skin 1, which marks the ends of a cut, is missing.", fault.Message);
+        // A frame's fault comes wrapped in the frame's.
+        var fault = Assert.IsType<DataException>(thrown is InvalidOperationException { InnerException: { } inner } ? inner : thrown);
+        Assert.Equal($"{Path.Combine(host.Files.DataFolder, file)}: the file is missing.", fault.Message);
     }
 
     [Fact]
@@ -48,5 +69,35 @@ public sealed class MissingFilesTests
         game.Step(frames: 3);
 
         Assert.True(game.Logged($"{Resources.DataPath("remote-settings.json")}: the file is missing, so the game plays as if offline."));
+    }
+
+    private static void Do(HeadlessGame game, string deed)
+    {
+        switch (deed)
+        {
+            case "press the music switch":
+                game.Tap("LoginPanel/Center/Layout/BtnSoundMusic");
+                break;
+            case "open the list of levels":
+                game.TapAndSettle("LoginPanel/Center/BtnStart");
+                break;
+            case "spin the prize wheel":
+                game.PressStart();
+                game.PassLevel();
+                game.TapForNativeVideo("BtnLuckyWheel");
+                break;
+            case "open the skins":
+                game.TapAndSettle("Layout/BtnSkin");
+                break;
+            case "show a text with a star in it":
+                Kit.Group("Text").Sized(700, 200).With(new CText { Value = "<quad name=star size=40 width=1 /> for you" })
+                    .Place(game.Canvas);
+                game.Step();
+                break;
+            case var _ when deed.StartsWith("start a level", StringComparison.Ordinal):
+                game.Tap("LoginPanel/Center/BtnStart");
+                game.Step();
+                break;
+        }
     }
 }

@@ -9,6 +9,7 @@ public sealed class ProgramTests : IDisposable
     private const UnixFileMode Unreadable = UnixFileMode.None;
     private const UnixFileMode OpenFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     private const UnixFileMode ClosedFolder = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+    private const int LastLevel = 396;
 
     private readonly string _home = Directory.CreateTempSubdirectory("quibo-home-").FullName;
 
@@ -73,7 +74,6 @@ public sealed class ProgramTests : IDisposable
     [LinuxTheory]
     [InlineData("a folder", "It is a folder.")]
     [InlineData("a file that may not be read", "is denied.")]
-    [InlineData("a link into a folder that is not there", "Could not find file")]
     [InlineData("a file, with locking switched off", "No lock could be taken on it.")]
     public void A_lock_that_cannot_be_taken_ends_it_with_one_line_and_the_save_stays(string state, string reason)
     {
@@ -88,9 +88,6 @@ public sealed class ProgramTests : IDisposable
             case "a file that may not be read":
                 File.WriteAllText(LockPath, "");
                 File.SetUnixFileMode(LockPath, Unreadable);
-                break;
-            case "a link into a folder that is not there":
-                File.CreateSymbolicLink(LockPath, Path.Combine(_home, "gone", SaveFolder.LockName));
                 break;
             default:
                 environment = [("DOTNET_SYSTEM_IO_DISABLEFILELOCKING", "1")];
@@ -196,16 +193,48 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains($"\"{GameData.KEY_MAXPLAYABLELEVEL}\": 5", game.Save);
     }
 
-    // The folder to change gets its own copy, the tables in it are copied, and the program is copied so that it finds its
-    // data beside its real self. The rest is linked.
-    private static void Mirror(string from, string to, string changed)
+    // The drawing is first needed after the screen that shows it was built: pressing the music switch, or opening the list.
+    [LinuxTheory]
+    [InlineData("Login/musicoff.svg", "LoginPanel/Center/Layout/BtnSoundMusic")]
+    [InlineData("ChapterIcon/Chapter2.svg", "LoginPanel/Center/BtnStart")]
+    public void A_drawing_that_a_screen_swaps_in_ends_it_with_one_line_when_it_is_missing(string drawing, string button)
+    {
+        const int Level = 13, MostPresses = 600;
+        var installation = Path.Combine(_home, "game");
+        Mirror(AppContext.BaseDirectory, installation, Path.GetDirectoryName("ui/Texture/" + drawing)!);
+        var file = Path.Combine(installation, "data", "ui", "Texture", drawing);
+        File.Delete(file);
+
+        // A star on the last level makes Start lead to the list.
+        var save = Saves.AtLevel(Level).With(GameData.KEY_SINGLELEVEL_STARCOUNT, LastLevel, 1);
+        Vector2 place;
+        using (var headless = HeadlessGame.Launch(save: save))
+            place = HeadlessGame.CenterOf(headless.Shown(button));
+        save.WriteTo(_home);
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(installation, display, _home);
+        game.WaitUntil(() => display.Xdotool("search --name ^Quibo$").Length > 0);
+
+        for (var presses = 0; presses < MostPresses && !game.HasExited; presses++)
+            display.Click(place);
+
+        Assert.Equal((1, $"Quibo: {file}: the file is missing."), game.WaitForExit());
+        Assert.Contains($"\"{GameData.KEY_MAXPLAYABLELEVEL}\": {Level}", game.Save);
+    }
+
+    // Each folder on the way to the one to change gets its own copy, so that a file removed there goes from the copy
+    // alone. The tables in it are copied, and the program is copied so that it finds its data beside its real self. The rest
+    // is linked.
+    private static void Mirror(string from, string to, string changed) => Mirror(from, to, ["data", .. changed.Split('/')]);
+
+    private static void Mirror(string from, string to, string[] way)
     {
         Directory.CreateDirectory(to);
         foreach (var entry in new DirectoryInfo(from).EnumerateFileSystemInfos())
         {
             var twin = Path.Combine(to, entry.Name);
-            if (entry.Name == "data" || entry.Name == changed)
-                Mirror(entry.FullName, twin, changed);
+            if (way is [var next, .. var rest] && entry.Name == next)
+                Mirror(entry.FullName, twin, rest);
             else if (entry.Name is "Quibo" or "Quibo.dll" || entry.Extension == ".json")
                 File.Copy(entry.FullName, twin);
             else

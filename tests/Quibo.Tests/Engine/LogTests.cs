@@ -31,6 +31,39 @@ public sealed class LogTests : IDisposable
         Assert.Equal(@"half \uD83D of a pair", Assert.Single(_written).Message);
     }
 
+    // Escapes take six characters for one, and a pair of surrogates is one character in two halves: neither is split.
+    [Theory]
+    [InlineData("x", Log.LongestMessage, false)]
+    [InlineData("x", 20_000, true)]
+    [InlineData("\u001b", 20_000, true)]
+    [InlineData("😄", 10_000, true)]
+    [InlineData("a\n", 10_000, true)]
+    public void A_message_is_held_to_a_length_whoever_logs_it_and_says_how_long_it_was(string piece, int count, bool isCut)
+    {
+        var message = string.Concat(Enumerable.Repeat(piece, count));
+        Log.Info(message);
+
+        var logged = Assert.Single(_written).Message;
+        var note = $"… ({message.Length} characters in all)";
+        Assert.Equal(isCut, logged.EndsWith(note, StringComparison.Ordinal));
+        var shown = isCut ? logged[..^note.Length] : logged;
+        Assert.InRange(shown.Length, Log.LongestMessage - 5, Log.LongestMessage);
+        Assert.StartsWith(shown, Log.OneLine(message), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_fault_holds_each_line_as_a_message_and_shows_its_first_lines()
+    {
+        var text = new string('x', 20_000) + string.Concat(Enumerable.Repeat("\nquoted", 1_000));
+        Log.Fault(new InvalidOperationException(text));
+
+        var lines = Assert.Single(_written).Message.Split('\n');
+        Assert.Equal(Log.MostFaultLines + 1, lines.Length);
+        Assert.EndsWith("xxx… (20034 characters in all)", lines[0], StringComparison.Ordinal);
+        Assert.All(lines, line => Assert.InRange(line.Length, 0, Log.LongestMessage + 40));
+        Assert.Equal("    … (1001 lines in all)", lines[^1]);
+    }
+
     [Fact]
     public void A_fault_keeps_its_lines_but_none_of_them_can_pass_for_a_line_of_the_log()
     {

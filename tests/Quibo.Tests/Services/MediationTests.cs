@@ -52,7 +52,18 @@ public sealed class MediationTests
     {
         using var game = Advertising.Launch(settings, draw);
         KeyValueStore.SetInt("PlayTime", launches);
-        Assert.Equal(isShown, game.NetworkThatAnswers("InterstitialCard", Ads.MainAds_ShowInterstitial) != 0);
+        Assert.Equal(isShown, game.NetworkThatAnswers("InterstitialCard", () => Ads.MainAds_ShowInterstitial(Ads)) != 0);
+    }
+
+    [Theory]
+    [InlineData(250, 100)]
+    [InlineData(-7, 0)]
+    public void A_remote_chance_is_held_to_a_percentage(int sent, int chance)
+    {
+        using var game = Advertising.Launch($"ShowAdsHigh={sent}");
+        KeyValueStore.SetInt("PlayTime", 10);
+        Assert.Equal(chance, AdSettings.InterstitialChance());
+        Assert.True(game.Logged($"holds {sent}, outside 0 to 100; it reads as {chance}"));
     }
 
     [Fact]
@@ -60,7 +71,7 @@ public sealed class MediationTests
     {
         using var server = new LoopbackServer(_ => new LoopbackReply(503));
         using var game = Advertising.Launch("", build: new { ProbeUrl = server.Address });
-        Ads.MainAds_ShowInterstitial();
+        Ads.MainAds_ShowInterstitial(Ads);
         game.Await(() => game.Logged("the probe failed"));
         Assert.False(game.Shows("InterstitialCard"));
 

@@ -38,16 +38,16 @@ public sealed class RemoteSettingsTests
         var request = Assert.Single(server.Requests);
         Assert.Equal(
             ("GET", "/api/config/quiboandroid", "1.0"), (request.Method, request.Path, request.Headers["H-Offer-version"]));
-        Assert.Equal(("1,3", 0), (KeyValueStore.GetString("RewardedSort_String"), KeyValueStore.GetInt("RewardedSort_Int", -1)));
-        Assert.Equal(("7", 7), (KeyValueStore.GetString("Extra_String"), KeyValueStore.GetInt("Extra_Int")));
+        Assert.Equal(("1,3", 0), (KeyValueStore.GetString("RewardedSort_String"), Stored.Whole("RewardedSort_Int", -1)));
+        Assert.Equal(("7", 7), (KeyValueStore.GetString("Extra_String"), Stored.Whole("Extra_Int")));
         Assert.Equal(
             ("3,1", "K2"), (KeyValueStore.GetString("InterstitialSort_String"), KeyValueStore.GetString("ApplovinId_String")));
-        Assert.Equal(0, KeyValueStore.GetInt("PlayTime", -1));
+        Assert.Equal(0, Stored.Whole("PlayTime", -1));
         Assert.True(game.Shows("BannerCard") && game.Shows("BannerBackground"));
 
         server.Answer = _ => LoopbackReply.Ok("[]");
         game.Restart();
-        Assert.Equal(1, KeyValueStore.GetInt("PlayTime"));
+        Assert.Equal(1, Stored.Whole("PlayTime"));
         game.Await(GameAds.Instance!.GetReloadedRewarded);
         Assert.Equal("1,3", KeyValueStore.GetString("RewardedSort_String"));
     }
@@ -64,9 +64,9 @@ public sealed class RemoteSettingsTests
         game.Await(() => game.Logged("No remote settings"));
 
         GameAds.Instance!.Show_RewardedVideo(1);
-        GameAds.Instance.MainAds_ShowInterstitial();
+        GameAds.Instance.MainAds_ShowInterstitial(GameAds.Instance);
         game.Advance(1);
-        Assert.Equal(("2,1", 1), (KeyValueStore.GetString("RewardedSort_String"), KeyValueStore.GetInt("BannerCategory_Int")));
+        Assert.Equal(("2,1", 1), (KeyValueStore.GetString("RewardedSort_String"), Stored.Whole("BannerCategory_Int")));
         Assert.False(GameAds.Instance.GetReloadedRewarded());
         Assert.Empty(Scene.FindAll<HouseCard>());
     }

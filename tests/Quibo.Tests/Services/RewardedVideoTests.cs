@@ -4,7 +4,7 @@ public sealed class RewardedVideoTests
 {
     private const string Help = "GamePlayMainUI/Top/ButtonHelp";
 
-    private static int HintsEarned => KeyValueStore.GetInt("WatchVideoHelp");
+    private static int HintsEarned => Stored.Whole("WatchVideoHelp");
 
     [Fact]
     public void As_shipped_and_offline_only_a_whole_video_earns_the_hint()

@@ -49,6 +49,34 @@ public sealed class SharingTests
         Assert.False(Rect.Around(copied.Transform.LocalPosition.Xy(), copied.RectTransform.Size).Overlaps(lines));
     }
 
+    // Store links within the bound of a remote text: one of 1,020 characters, and one after 300 line breaks.
+    [Theory]
+    [InlineData("long")]
+    [InlineData("blank lines")]
+    public void A_store_link_as_long_as_the_settings_allow_is_laid_out_within_its_box_and_copied_whole(string kind)
+    {
+        var link = kind == "long"
+            ? "https://store.example.com/quibo?" + string.Concat(Enumerable.Range(0, 200).Select(i => $"k{i}=v&"))[..988]
+            : new string('\n', 300) + "https://store.example.com/quibo";
+        using var game = HeadlessGame.Launch();
+        KeyValueStore.SetString("Rate_String", link);
+        game.Advance(2);
+        game.Tap(ShareButton);
+        game.Advance(0.6);
+        game.Await(() => game.Shows("ShareSheet"));
+        game.Advance(0.4);
+        game.Tap("ShareSheet/Card/BtnCopy");
+
+        var message = game.Shown("ShareSheet/Card/Message");
+        var text = message.Child<Text>("Text");
+        var box = Rect.Around(message.Transform.LocalPosition.Xy(), message.RectTransform.Size);
+        var lines = Rect.Around(box.Center + text.Transform.LocalPosition.Xy(), text.Layout.Size);
+        Assert.True(box.Contains(lines.Min) && box.Contains(lines.Max), $"The lines take {lines}, outside {box}.");
+        Assert.All(["BtnCopy", "BtnFile"], name => Assert.False(lines.Overlaps(Bounds(game.Shown("ShareSheet/Card/" + name)))));
+        Assert.NotEmpty(text.Layout.BoxesOf(0, "Download".Length));
+        Assert.Equal("Download and Enjoy This Amazing Game \n" + link, game.Host.Clipboard);
+    }
+
     [Fact]
     public void A_picture_that_cannot_be_saved_opens_no_sheet()
     {
@@ -59,6 +87,8 @@ public sealed class SharingTests
         game.Advance(1);
         Assert.False(game.Shows("ShareSheet"));
     }
+
+    private static Rect Bounds(SceneObject part) => Rect.Around(part.Transform.LocalPosition.Xy(), part.RectTransform.Size);
 
     [Theory]
     [InlineData("https://example.com/a?b=c", true)]

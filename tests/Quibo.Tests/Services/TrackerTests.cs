@@ -74,7 +74,7 @@ public sealed class TrackerTests
         Assert.Matches(
             @"^login\(6\) background\(10\.2\d*,6,2\) sessionRecord\(10,1\) login\(6\) background\(0\.02\d*,6,2\)$",
             string.Join(' ', game.Tracked.Skip(2)));
-        Assert.Equal(session, KeyValueStore.GetInt("SessionIndex"));
+        Assert.Equal(session, Stored.Whole("SessionIndex"));
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public sealed class TrackerTests
 
         Assert.Matches(
             @"^background\([34][\d.]*,0,0,25\) sessionRecord\([34],1\) login\(0\)$", string.Join(' ', game.Tracked.Skip(3)));
-        Assert.Equal(2, KeyValueStore.GetInt("SessionIndex"));
+        Assert.Equal(2, Stored.Whole("SessionIndex"));
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class TrackerTests
         game.Restart();
 
         Assert.Equal(
-            (1, 1, 25), (KeyValueStore.GetInt("_BK_INSTALL"), KeyValueStore.GetInt("A_BTEST1100"), GameData.GetLivesCount()));
+            (1, 1, 25), (Stored.Whole("_BK_INSTALL"), Stored.Whole("A_BTEST1100"), GameData.GetLivesCount()));
         Assert.False(game.Logged("TRACK-BK-EVENT"));
         Assert.Empty(server.Requests);
     }

@@ -16,6 +16,8 @@ public sealed class LevelTableTests : IDisposable
     [InlineData("Level2", "level2", 1, 900, "0,1", "has the piece count 900; with 1 cut, it must be 2 to 4")]
     [InlineData("Level2", "", 1, 2, "0,1", "names no picture")]
     [InlineData("Level2", "level2", 1, 2, "0;1", "has the hint point \"0;1\", which is not of the form \"x,y\"")]
+    [InlineData("Level2", "level2", 1, 2, "1e30,0", "has the hint point \"1e30,0\", whose x and y must each be -5.5 to 5.5")]
+    [InlineData("Level2", "level2", 1, 2, "0,-5.51", "has the hint point \"0,-5.51\", whose x and y must each be -5.5 to 5.5")]
     [InlineData("Level3", "level3", 1, 2, "0,1", "should be \"Level2\": the levels are numbered from 1 without a gap")]
     public void A_row_that_cannot_be_played_is_named_with_its_file(
         string key, string picture, int cuts, int pieces, string hintStart, string problem)

@@ -83,8 +83,8 @@ public class QuickFingersTests
     public void Interstitials_do_not_pile_up()
     {
         using var game = Advertising.Launch("InterstitialSort=3,1");
-        GameAds.Instance!.MainAds_ShowInterstitial();
-        GameAds.Instance.MainAds_ShowInterstitial();
+        GameAds.Instance!.MainAds_ShowInterstitial(GameAds.Instance);
+        GameAds.Instance.MainAds_ShowInterstitial(GameAds.Instance);
 
         game.CloseSheet("InterstitialCard");
         Assert.False(game.Shows("InterstitialCard"));

@@ -24,7 +24,9 @@ public sealed partial record LevelTable(
     }
 
     public LevelCutTemplateCommon[] Read(Workspace workspace) =>
-        JsonSerializer.Deserialize<LevelCutTemplateCommon[]>(File.ReadAllText(workspace.DataPath(FileName))) ?? [];
+        JsonSerializer.Deserialize<LevelCutTemplateCommon[]>(
+            workspace.ReadData(FileName, KeyedTable<LevelCutTemplate>.MostBytes) ?? throw new BakeException($"{FileName}: the file is missing."))
+        ?? [];
 
     public void Write(Workspace workspace, IEnumerable<LevelCutTemplateCommon> rows) =>
         workspace.WriteData(FileName, $"[\n{string.Join(",\n", rows.Select(row => "  " + JsonSerializer.Serialize(row)))}\n]\n");

@@ -12,8 +12,9 @@ public sealed record Picture(string Name, byte[] Svg)
 
     public static Picture Read(Workspace workspace, string name)
     {
-        string path = workspace.DataPath($"levels/{name}.svg");
-        return File.Exists(path) ? new(name, File.ReadAllBytes(path)) : throw Refusal(name, "the file is missing");
+        return workspace.ReadData($"levels/{name}.svg", SvgSprite.MostBytes) is { } svg
+            ? new(name, svg)
+            : throw Refusal(name, "the file is missing");
     }
 
     public static BakeException Refusal(string name, string reason) => new($"{name}.svg: {reason}");

@@ -75,7 +75,10 @@ internal sealed class Raster(Sprite sprite, Vector2 size)
         if (_job is not { IsValueCreated: false } job)
             return true;
 
-        var drawing = Task.Run(() => job.Value).ContinueWith(_ => { }, TaskScheduler.Default);
+        // A thread of its own, as a job of the pool would wait behind the workers' queue.
+        var drawing = Task.Factory.StartNew(
+            () => _ = job.Value, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)
+            .ContinueWith(_ => { }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         while (!drawing.Wait(HeedEndEvery))
         {
             if (!App.IsRunning)

@@ -20,15 +20,32 @@ public static class Shaders
     public static bool Exists(string name) =>
         Programs.ContainsKey(name) || Read($"shaders/{name}.frag") is not null;
 
+    /// <exception cref="DataException">A file of the shader is missing, or does not compile.</exception>
     internal static int ProgramOf(string name)
     {
         if (!Programs.TryGetValue(name, out var program))
-        {
-            var vertex = Read($"shaders/{name}.vert") ?? Source($"shaders/{Default}.vert");
-            Programs[name] = program = App.Host.Gpu.CreateProgram(vertex, Source($"shaders/{name}.frag"));
-        }
-
+            Programs[name] = program = Compile(name);
         return program;
+    }
+
+    private static int Compile(string name)
+    {
+        var (ownVertex, fragment) = ($"shaders/{name}.vert", $"shaders/{name}.frag");
+        var (vertex, vertexSource) = Read(ownVertex) is { } own ? (ownVertex, own) : ($"shaders/{Default}.vert", null);
+        try
+        {
+            return App.Host.Gpu.CreateProgram(vertexSource ?? Source(vertex), Source(fragment));
+        }
+        catch (ShaderException fault)
+        {
+            var (file, problem) = fault.Stage switch
+            {
+                ShaderStage.Vertex => (vertex, $"it does not compile ({fault.Message})"),
+                ShaderStage.Fragment => (fragment, $"it does not compile ({fault.Message})"),
+                _ => (fragment, $"it does not link with {vertex} ({fault.Message})"),
+            };
+            throw DataException.In(Resources.DataPath(file), problem, fault);
+        }
     }
 
     // A name may come from a downloaded bundle, and must not lead out of the folder.

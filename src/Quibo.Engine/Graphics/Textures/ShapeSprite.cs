@@ -21,6 +21,16 @@ public sealed class ShapeSprite(Vector2 size, params Shape[] layers) : Sprite
 
     public override Vector2 Size => size;
 
+    /// <summary>The same art made larger by <paramref name="growth"/>: its boxes grow by as much and keep their corners.</summary>
+    public ShapeSprite Grown(Vector2 growth) =>
+        new(size + growth, [.. _layers.Select(layer => layer is Shape.Box box ? box with { Size = box.Size + growth } : layer)])
+        {
+            Density = Density,
+            IsOpaque = IsOpaque,
+            IsTransient = IsTransient,
+            MayBeLate = MayBeLate,
+        };
+
     // Equal recipes share one texture, however often a template is built.
     public override bool Equals(object? obj) =>
         obj is ShapeSprite other && (Size, Density) == (other.Size, other.Density) && _layers.SequenceEqual(other._layers);

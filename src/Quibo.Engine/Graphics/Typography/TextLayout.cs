@@ -3,11 +3,15 @@ using SkiaSharp;
 
 namespace Quibo.Engine.Graphics;
 
-/// <summary>Text set in a box: wrapped where the style allows, and made smaller until it fits, so it is never cut off.</summary>
+/// <summary>
+/// Text set in a box: wrapped where the style allows, and made smaller until it fits, down to the style's smallest size.
+/// What does not fit even then runs past the box, or, where the style says so, is cut off.
+/// </summary>
 public sealed class TextLayout
 {
     private const float ShrinkStep = 0.95f;
     private const float SmallestShare = 0.4f;
+    private const char Ellipsis = '…';
 
     // The height of Inter's capitals, on which a line is centred, as a share of the size.
     private const float CapHeight = 0.727f;
@@ -22,13 +26,25 @@ public sealed class TextLayout
         Style = style;
         var characters = Markup.Read(text, style.Size).Select(Measure).ToList();
         List<List<Glyph>> lines;
-        for (FontSize = style.Size; ; FontSize *= ShrinkStep)
+        var smallest = Math.Min(style.SmallestSize ?? style.Size * SmallestShare, style.Size);
+        for (FontSize = style.Size; ; FontSize = Math.Max(FontSize * ShrinkStep, smallest))
         {
             lines = BreakLines(characters, style.Wraps && box.X > 0 ? box.X : float.MaxValue);
-            Size = new(lines.Max(WidthOf), FontSize * (1 + (lines.Count - 1) * style.LineSpacing));
+            Size = ExtentOf(lines);
             var fits = (box.X <= 0 || Size.X <= box.X) && (box.Y <= 0 || Size.Y <= box.Y);
-            if (fits || FontSize < style.Size * SmallestShare)
+            if (fits)
                 break;
+
+            if (FontSize <= smallest)
+            {
+                if (style.CutsOff)
+                {
+                    lines = Cut(lines, box);
+                    Size = ExtentOf(lines);
+                }
+
+                break;
+            }
         }
 
         for (var row = 0; row < lines.Count; row++)
@@ -64,6 +80,36 @@ public sealed class TextLayout
     private float AdvanceOf(Glyph glyph) => glyph.Advance * FontSize + Style.LetterSpacing;
 
     private float WidthOf(List<Glyph> line) => line.Count == 0 ? 0 : line.Sum(AdvanceOf) - Style.LetterSpacing;
+
+    private Vector2 ExtentOf(List<List<Glyph>> lines) =>
+        new(lines.Max(WidthOf), FontSize * (1 + (lines.Count - 1) * Style.LineSpacing));
+
+    // Keeps the lines that the box has room for, and ends the last of them, and any that is too wide, in an ellipsis.
+    private List<List<Glyph>> Cut(List<List<Glyph>> lines, Vector2 box)
+    {
+        var room = box.Y <= 0 ? lines.Count : 1 + (int)MathF.Floor((box.Y / FontSize - 1) / Style.LineSpacing);
+        var kept = lines.Take(Math.Max(1, room)).ToList();
+        var width = box.X > 0 ? box.X : float.MaxValue;
+        for (var row = 0; row < kept.Count; row++)
+        {
+            var isLastShown = row == kept.Count - 1 && kept.Count < lines.Count;
+            if (isLastShown || WidthOf(kept[row]) > width)
+                kept[row] = EndedInEllipsis(kept[row], width);
+        }
+
+        return kept;
+    }
+
+    // The ellipsis stands for no character of the text.
+    private List<Glyph> EndedInEllipsis(List<Glyph> line, float width)
+    {
+        var color = line.Count > 0 ? line[^1].Color : null;
+        var ellipsis = Measure(new Markup.Marked(new Rune(Ellipsis), Index: -1, color));
+        var ended = new List<Glyph>(line) { ellipsis };
+        while (ended.Count > 1 && (ended[^2].IsBlank || WidthOf(ended) > width))
+            ended.RemoveAt(ended.Count - 2);
+        return ended;
+    }
 
     private List<List<Glyph>> BreakLines(List<Glyph> characters, float width)
     {

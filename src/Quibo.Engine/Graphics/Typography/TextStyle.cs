@@ -16,6 +16,15 @@ public sealed record TextStyle(float Size, Color Color)
     /// <summary>Breaks lines at the box's width. Without it, a line that is too long is set smaller.</summary>
     public bool Wraps { get; init; }
 
+    /// <summary>The size below which the text is not set to fit its box; without it, 0.4 of the size.</summary>
+    public float? SmallestSize { get; init; }
+
+    /// <summary>
+    /// Whether what does not fit the box at the smallest size is cut off, the last line shown ending in "…". Otherwise it
+    /// runs past the box, and whoever sets the style makes the room.
+    /// </summary>
+    public bool CutsOff { get; init; }
+
     /// <summary>The colour of a copy set <see cref="ShadowDrop"/> below the text.</summary>
     public Color? Shadow { get; init; }
 

@@ -4,8 +4,13 @@ namespace Quibo.Content;
 public static class Art
 {
     /// <summary>The drawing "UI/Texture/" + <paramref name="name"/>.</summary>
-    public static Sprite Named(string name) => Resources.Load<Sprite>("UI/Texture/" + name)
-        ?? throw DataException.In(Resources.DataPath($"ui/Texture/{name}.svg"), "the file is missing");
+    /// <inheritdoc cref="Drawing" path="/exception"/>
+    public static Sprite Named(string name) => Drawing("Texture/" + name);
+
+    /// <summary>The drawing "UI/" + <paramref name="path"/>. Screens take every drawing from here, when built or later.</summary>
+    /// <exception cref="DataException">Its file is missing or cannot be read.</exception>
+    public static Sprite Drawing(string path) => Resources.Load<Sprite>("UI/" + path)
+        ?? throw DataException.In(Resources.DataPath($"ui/{path}.svg"), "the file is missing");
 
     /// <summary>A white rounded rectangle, to be tinted. Without a radius it is fully round.</summary>
     public static Sprite Rounded(float width, float height, float? radius = null) =>

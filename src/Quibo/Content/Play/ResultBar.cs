@@ -23,7 +23,7 @@ internal static class ResultBar
             GiftBar().At(0, GiftBarY),
             IconButton(Reset, Tone.Blue, "replay", width: 96).OnClick(screen.OnClickReset),
             CrownButton(CrownFree).OnClick(GamePlayMainUI.OnClickBtnCrownFree),
-            CrownButton(CrownVideo).Holding(VideoBadge("Video").At(64, 32)).OnClick(GamePlayMainUI.OnClickBtnCrownVideo),
+            CrownButton(CrownVideo).Holding(VideoBadge("Video").At(64, 32)).OnClick(screen.OnClickBtnCrownVideo),
             NextButton().OnClick(screen.OnClickNextLevel),
             IconButton(Share, Tone.Blue, "share", width: 96),
             Group("ConfettiLeftRoot").At(-370, -380),

@@ -32,6 +32,6 @@ internal static class ServiceContent
     public static SceneObject Layer(string name, int order, params IEnumerable<SceneObject> children) =>
         Overlay(name, children).With<Canvas>(canvas => canvas.SortingOrder = order);
 
-    // The name comes from a text, so it may not lead out of the folder.
-    private static Sprite? Icon(string name) => Resources.Load<Sprite>("UI/Texture/Icons/" + Path.GetFileName(name));
+    // The name comes from a shipped text: it may not lead out of the folder, and the drawing that it names must be there.
+    private static Sprite Icon(string name) => Art.Named("Icons/" + Path.GetFileName(name));
 }

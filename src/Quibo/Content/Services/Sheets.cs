@@ -34,6 +34,10 @@ internal static class Sheets
     public static SceneObject Share()
     {
         const float PhotoWidth = 261, PhotoHeight = 464;
+
+        // The store link comes from the remote settings, and may be long: what is not shown here is still copied.
+        const float MessageSize = 24, SmallestMessage = 18;
+        var message = Style.Body.Sized(MessageSize) with { SmallestSize = SmallestMessage, CutsOff = true };
         var sheet = new ShareSheet();
         return Frame(nameof(ShareSheet), sheet, 620, 930,
             Label("Title", Style.Title, width: 460).At(0, 402),
@@ -42,7 +46,7 @@ internal static class Sheets
             Picture("Photo", Art.Slab(PhotoWidth + 24, PhotoHeight + 24, 18, Color.White, Color.Rgb(0xB5DBEE), lip: 6)).At(0, 82)
                 .Holding(Group("Picture").Sized(PhotoWidth, PhotoHeight).With(new Image())),
             Pill("Message", 568, 96, Palette.Background, radius: 28).At(0, -254)
-                .Holding(Label("Text", Style.Body.Sized(24), width: 530, height: 80)),
+                .Holding(Label("Text", message, width: 530, height: 80)),
             TextButton("BtnCopy", Tone.Blue, ServiceWords.CopyText, 274).At(-147, -372).OnClick(WithSound(sheet.CopyText)),
             TextButton("BtnFile", Tone.Green, ServiceWords.ShowFile, 274).At(147, -372).OnClick(WithSound(sheet.ShowFile)),
             // Clear of the message, whose lines a store link makes reach the top of their pill.

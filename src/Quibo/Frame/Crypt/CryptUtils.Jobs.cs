@@ -12,7 +12,7 @@ public static partial class CryptUtils
 
     /// <summary>Reads the file before it returns.</summary>
     public static void Md5FromFileAsyn(string filePath, ED_1Param<string>? onfinished) =>
-        Md5Asyn(File.ReadAllBytes(filePath), onfinished);
+        Md5Asyn(ReadFile(filePath), onfinished);
 
     /// <summary>Answers <paramref name="key"/> either way; a job that failed has written no output.</summary>
     /// <returns>The job's object. Put below one that survives scene loads, the job survives them too.</returns>

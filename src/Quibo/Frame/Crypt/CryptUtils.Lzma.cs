@@ -23,18 +23,18 @@ public static partial class CryptUtils
     /// <summary>Recognises only the header that <see cref="CompressFileLZMA"/> writes.</summary>
     public static bool IsLZMACompressFile(string filePath)
     {
-        using var file = new BinaryReader(File.OpenRead(filePath));
+        using var file = new BinaryReader(RegularFile.OpenRead(filePath, MostFileBytes));
         return OwnSignature.SequenceEqual(file.ReadBytes(OwnSignature.Length));
     }
 
     // The output takes its name only once it is whole.
-    private static void ConvertFile(string inFile, string outFile, Action<FileStream, Stream> convert)
+    private static void ConvertFile(string inFile, string outFile, Action<WholeFile, Stream> convert)
     {
         var partFile = $"{outFile}.{Path.GetRandomFileName()}";
         try
         {
-            using (var input = new WholeFileStream(inFile))
-            using (var output = File.Create(partFile))
+            using (var input = new WholeFile(inFile, ReadFile(inFile)))
+            using (var output = FreshFile.Create(partFile))
                 convert(input, output);
             File.Move(partFile, outFile, overwrite: true);
         }
@@ -45,7 +45,7 @@ public static partial class CryptUtils
         }
     }
 
-    private static void Compress(FileStream input, Stream output)
+    private static void Compress(WholeFile input, Stream output)
     {
         using var encoder = LzmaStream.Create(new LzmaEncoderProperties(eos: false, DictionarySize), isLzma2: false, output);
         var header = new BinaryWriter(output);
@@ -54,7 +54,7 @@ public static partial class CryptUtils
         input.CopyTo(encoder);
     }
 
-    private static void Decompress(FileStream input, Stream output, long sizeLimit)
+    private static void Decompress(WholeFile input, Stream output, long sizeLimit)
     {
         try
         {
@@ -90,8 +90,10 @@ public static partial class CryptUtils
     }
 
     /// <summary>The decoder takes the end of its input for more data, and would invent the rest of a file cut short.</summary>
-    private sealed class WholeFileStream(string path) : FileStream(path, FileMode.Open, FileAccess.Read)
+    private sealed class WholeFile(string name, byte[] bytes) : MemoryStream(bytes, writable: false)
     {
+        public string Name => name;
+
         public override int ReadByte() => base.ReadByte() is >= 0 and var next ? next : throw new EndOfStreamException();
     }
 }

@@ -8,6 +8,9 @@ namespace Korvo;
 /// <summary>Digests, checksums, LZMA files and text ciphers. Text is taken as UTF-8 unless an encoding is given.</summary>
 public static partial class CryptUtils
 {
+    // The largest file of a downloaded bundle, the largest that these read.
+    private const int MostFileBytes = 256 << 20;
+
     /// <summary>32 upper-case hexadecimal digits.</summary>
     public static string Md5(byte[] bytes) => Convert.ToHexString(MD5.HashData(bytes));
 
@@ -15,7 +18,7 @@ public static partial class CryptUtils
 
     public static string Md5(string text, Encoding encoding) => Md5(encoding.GetBytes(text));
 
-    public static string Md5FromFile(string filePath) => Md5(File.ReadAllBytes(filePath));
+    public static string Md5FromFile(string filePath) => Md5(ReadFile(filePath));
 
     public static int CRC32(byte[] bytes) => unchecked((int)Crc32.HashToUInt32(bytes));
 
@@ -23,7 +26,7 @@ public static partial class CryptUtils
 
     public static int CRC32(string text, Encoding encoding) => CRC32(encoding.GetBytes(text));
 
-    public static int CRC32FromFile(string filePath) => CRC32(File.ReadAllBytes(filePath));
+    public static int CRC32FromFile(string filePath) => CRC32(ReadFile(filePath));
 
     /// <summary>The checksum's four bytes, lowest first, in Base64.</summary>
     public static string CRC32Base64(byte[] bytes) => ToBase64(CRC32(bytes));
@@ -33,6 +36,10 @@ public static partial class CryptUtils
     public static string CRC32Base64(string text, Encoding encoding) => ToBase64(CRC32(text, encoding));
 
     public static string CRC32Base64FromFile(string filePath) => ToBase64(CRC32FromFile(filePath));
+
+    /// <exception cref="UnfitFileException">It is no regular file, or larger than any that these read.</exception>
+    private static byte[] ReadFile(string filePath) =>
+        RegularFile.Read(filePath, MostFileBytes) ?? throw new FileNotFoundException($"There is no file \"{filePath}\".", filePath);
 
     private static string ToBase64(int checksum)
     {

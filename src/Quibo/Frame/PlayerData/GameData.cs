@@ -48,9 +48,8 @@ public static partial class GameData
 
     public static void ModLivesCount(int count) => SaveTotal(LIVES, (long)GetLivesCount() + count, MaxLives, OnLivesUpdate);
 
-    /// <summary>Whole seconds of the local clock; 0 when none is stored or the text is no number.</summary>
-    public static long GetNextLifeRefillTime() =>
-        long.TryParse(GetString(NEXTLIFEREFILLTIME), CultureInfo.InvariantCulture, out var time) ? time : 0;
+    /// <summary>Whole seconds of the local clock, from 0 to <paramref name="latest"/>; 0 when none is stored.</summary>
+    public static long GetNextLifeRefillTime(long latest) => GetLong(NEXTLIFEREFILLTIME, 0, 0, latest);
 
     public static void SetNextLifeRefillTime(long timeLong) =>
         SaveString(NEXTLIFEREFILLTIME, timeLong.ToString(CultureInfo.InvariantCulture));

@@ -1,17 +1,13 @@
 namespace Quibo.Frame;
 
 /// <summary>
-/// Tells the player on the first screen, once, that the saved progress could not be read, and where the damaged copy is
-/// kept. A backup that served, or a first launch, says nothing.
+/// Tells the player on the first screen that the saved progress could not be read, and where the damaged copy is kept,
+/// at every launch until OK is pressed. A backup that served, or a first launch, says nothing.
 /// </summary>
 public sealed class DamagedSaveNotice : Component
 {
-    // What the dialog has room for at a readable size: Latin characters of a line, and lines of the folder.
+    // Latin characters of a line that the dialog's text box holds at the smallest size of a message.
     private const int WidestLine = 36;
-    private const int MostFolderLines = 2;
-
-    // Told once OK is pressed: a scene that loads before then takes the dialog along, and the next scene shows it again.
-    private static bool s_isTold;
 
     private MessageDialog? _dialog;
 
@@ -19,8 +15,8 @@ public sealed class DamagedSaveNotice : Component
     public string Message { get; set; } = "";
 
     /// <summary>
-    /// The path, broken after its separators into lines that fit the dialog, and the file name on a line of its own, so
-    /// that no line break falls inside a name. A folder too deep for the dialog loses its middle lines.
+    /// The whole path, broken after its separators into lines that fit the dialog, and the file name on a line of its own,
+    /// so that no line break falls inside a name.
     /// </summary>
     public static string Shown(string path)
     {
@@ -33,8 +29,6 @@ public sealed class DamagedSaveNotice : Component
             lines[^1] += piece;
         }
 
-        if (lines.Count > MostFolderLines)
-            lines = [lines[0] + "…" + Path.DirectorySeparatorChar, .. lines[^(MostFolderLines - 1)..]];
         lines.Add(Path.GetFileName(path));
         return string.Join('\n', lines);
     }
@@ -42,11 +36,18 @@ public sealed class DamagedSaveNotice : Component
     // A Chinese or Japanese character takes about the room of two Latin ones.
     private static int WidthOf(string line) => line.Sum(character => character >= '\u2E80' ? 2 : 1);
 
+    // A scene that loads before OK is pressed takes the dialog along, and the next scene shows it again.
     protected override void OnFrame()
     {
-        if (_dialog is not null)
-            s_isTold |= _dialog.IsHiding;
-        else if (!s_isTold && KeyValueStore.DamagedCopy is { } copy)
-            _dialog = MessageDialog.ShowDialog(Message + "\n" + Shown(copy));
+        if (_dialog is null)
+        {
+            if (KeyValueStore.DamagedCopy is { } copy)
+                _dialog = MessageDialog.ShowDialog(Message + "\n" + Shown(copy));
+        }
+        else if (_dialog.IsHiding)
+        {
+            KeyValueStore.ForgetDamagedCopy();
+            _dialog = null;
+        }
     }
 }

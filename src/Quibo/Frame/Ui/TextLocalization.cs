@@ -3,8 +3,6 @@ namespace Quibo.Frame;
 /// <summary>Fills its object's text, or picks its image, from the strings table whenever the object is shown.</summary>
 public sealed class TextLocalization : Component
 {
-    private const string SpriteFolder = "UI/Texture/";
-
     private bool mStarted;
 
     public string key { get; set; } = "";
@@ -18,7 +16,7 @@ public sealed class TextLocalization : Component
                 return;
 
             Owner.Get<Text>()?.Value = value;
-            Owner.Get<Image>()?.Sprite = Resources.Load<Sprite>(SpriteFolder + value);
+            Owner.Get<Image>()?.Sprite = Art.Named(value);
         }
     }
 

@@ -65,7 +65,7 @@ public sealed class ChapterItem : Component
 
     private void ShowTheme(ChapterTemplate chapter)
     {
-        imageTitleBg.Sprite = Resources.Load<Sprite>("UI/Texture/ChapterIcon/" + chapter.titleBgPath);
+        imageTitleBg.Sprite = Art.Named("ChapterIcon/" + chapter.titleBgPath);
         textTheme.Value = chapter.titleTheme;
         _leftTitleBg.Color = _rightTitleBg.Color = HexToColor(chapter.levelColor);
     }

@@ -45,7 +45,7 @@ public sealed partial class LoginPanel
     public void OnClickPrivacy() => Links.Open(BuildSettings.PrivacyUrl);
 
     private static void ShowIcon(SceneObject button, string icon) =>
-        button.Child<Image>("Face/Icon").Sprite = Resources.Load<Sprite>("UI/Texture/Login/" + icon);
+        button.Child<Image>("Face/Icon").Sprite = Art.Named("Login/" + icon);
 
     private void BindSettings()
     {

@@ -35,7 +35,7 @@ public sealed partial class LoginPanel : MenuPanel
         LeaderboardManager.ShowLeaderboard();
     }
 
-    public void OnClickShare() => GameAds.Instance?.ShareFriend();
+    public void OnClickShare() => GameAds.Instance?.ShareFriend(askedBy: this);
 
     protected override void OnCreate()
     {

@@ -14,18 +14,20 @@ public sealed partial class CutController
     internal static bool IsAdvertLeftToScreen =>
         GameData.IsPlayInterstitialBeforeShowButtons() || GameData.IsPlayInterstitialAfterPressButtons();
 
-    /// <summary>Reports the level reached and, past the first levels, asks for an interstitial.</summary>
-    public void ShowInsertAd()
+    /// <summary>Reports the level reached and, past the first levels, asks for an interstitial, which this play awaits.</summary>
+    public void ShowInsertAd() => ShowInsertAd(GameManager.LevelNumber);
+
+    /// <summary>As <see cref="ShowInsertAd()"/>, for the given level, which the player may since have left.</summary>
+    internal void ShowInsertAd(int level)
     {
         CancelCalls(nameof(ShowInsertAd));
-        var level = GameManager.LevelNumber;
         PlayfabManager.instance.IfAlive()?.SavePlayerLevel(level);
         if (level <= LastLevelWithoutAdverts)
             return;
 
         Log.Info("Play Insert Ad");
         BrassKettleHelper.Level = level;
-        GameAds.Instance?.MainAds_ShowInterstitial();
+        GameAds.Instance?.MainAds_ShowInterstitial(askedBy: this);
         (_adStartTime, _needRecover) = (Time.SinceStartup, true);
     }
 

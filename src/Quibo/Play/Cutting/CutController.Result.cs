@@ -84,8 +84,6 @@ public sealed partial class CutController
             GameManager.Instance?.ShowSettlement(Pieces.Count, levelStar);
     }
 
-    public void CancelShowSettlement() => _shouldShowSettlement = false;
-
     /// <summary>Greys the pieces if the grade is a fail.</summary>
     public void ShowGray(int star)
     {

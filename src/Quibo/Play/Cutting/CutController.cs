@@ -6,7 +6,6 @@ public sealed partial class CutController : Component
     public const string PictureFolder = "LevelSpritePrefab/";
     public const string KnifeTemplate = "Particles/daoguang/daoguang";
 
-    private const string SkinFolder = "UI/SkinIcon/";
     private const int DefaultSkin = 1;
 
     /// <summary>The centroid of a piece this small would be given as the origin.</summary>
@@ -41,7 +40,7 @@ public sealed partial class CutController : Component
     public void Init(bool isClearHelpLine, bool skipBlackScreen)
     {
         pointMat.MainTexture = SkinImage(GameData.GetCurrentSkinId()) ?? SkinImage(DefaultSkin)
-            ?? throw new DataException($"The image of skin {DefaultSkin}, which marks the ends of a cut, is missing.");
+            ?? throw new DataException($"The skin table has no skin {DefaultSkin}, whose image marks the ends of a cut.");
         (pointMat.MainTexture as Sprite)?.Prepare();
         DropPendingSteps();
         DropStroke();
@@ -89,8 +88,9 @@ public sealed partial class CutController : Component
             Instance = null;
     }
 
+    // Null for a skin that has no row, which a save may name.
     private static Texture? SkinImage(int skinId) =>
-        SkinTemplate.Tem(skinId) is { } skin ? Resources.Load<Texture>(SkinFolder + skin.SkinPath) : null;
+        SkinTemplate.Tem(skinId) is { } skin ? Art.Drawing("SkinIcon/" + skin.SkinPath) : null;
 
     private static Polygon ShapeOf(SceneObject piece) => piece.Get<Sliceable>()?.GetPolygonToSlice() ?? new Polygon();
 
@@ -125,8 +125,8 @@ public sealed partial class CutController : Component
         return picture;
     }
 
-    /// <summary>Nothing that one play has set going may act on the next.</summary>
-    private void DropPendingSteps()
+    /// <summary>Nothing that one play has set going may act on the next, nor once the player has left.</summary>
+    internal void DropPendingSteps()
     {
         StopRoutines();
         CancelCalls();

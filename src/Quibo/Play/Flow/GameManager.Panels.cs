@@ -35,9 +35,11 @@ public sealed partial class GameManager
 
     public void BackToLevelPanel(bool isUnlockNewChapter)
     {
+        EndPlay();
         _gameController.SetEnableClick(false);
         ShowSelection(Side.Left, isUnlockNewChapter ? ShowNewChapter : null);
         Play.Leave(Side.Right);
+        AskLeavingInterstitial();
     }
 
     private void ShowSelection(Side from, Action? then = null)

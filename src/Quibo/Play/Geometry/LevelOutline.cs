@@ -70,8 +70,10 @@ public sealed record LevelOutline(string PictureHash, float[] Ring, float[][] Ho
                 $"it is not the picture that {FileOf(spritePath)} was traced from: it is damaged, or was changed without baking");
     }
 
+    /// <exception cref="JsonException">It is not an outline: whatever is wrong with it, nothing else is thrown.</exception>
     public static LevelOutline Parse(string json) =>
-        JsonSerializer.Deserialize<LevelOutline>(json, Strict) is { } outline && outline.Holes.Append(outline.Ring).All(IsRing)
+        JsonSerializer.Deserialize<LevelOutline>(json, Strict) is { PictureHash: not null, Holes: not null } outline
+        && outline.Holes.Append(outline.Ring).All(IsRing)
             ? outline
             : throw new JsonException("An outline's rings need at least three points each.");
 

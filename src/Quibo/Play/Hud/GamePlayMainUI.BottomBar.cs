@@ -19,11 +19,10 @@ public sealed partial class GamePlayMainUI
     private RectTransform crossPromoView = null!, crossPromoViewIpad = null!;
     private Animator _bottomAnimator = null!;
     private CanvasGroup _bottomInput = null!;
-    private Routine? _bottomRoutine;
 
     public required SceneObject _wndRate { get; init; }
 
-    public void PlayStarBottomAnim(int star) => _bottomRoutine = StartRoutine(PlayBottomAnimation(star));
+    public void PlayStarBottomAnim(int star) => StartRoutine(PlayBottomAnimation(star));
 
     private static CrownOffer OfferAfter(int star) =>
         star == Grade.Crown || Manager.HasHintLines ? CrownOffer.Perfect
@@ -56,7 +55,6 @@ public sealed partial class GamePlayMainUI
 
     private void ClearBottomBar()
     {
-        _bottomRoutine?.Stop();
         _confettiLeftRoot.DestroyChildren(now: true);
         _confettiRightRoot.DestroyChildren(now: true);
         PutAway(_bottomAnimator);
@@ -82,7 +80,9 @@ public sealed partial class GamePlayMainUI
             yield return Wait.Seconds(BottomBarDelay);
 
         PlayBottomState(state, star);
-        StartRoutine(ShowNoticeAndRate());
+        Manager.StartRoutine(ShowNoticeAndRate(passedLevel: Level));
+        yield return Wait.Frame;
+        _bottom.Transform.LocalScale = Vector3.One;
     }
 
     private void OfferRatingOnce()
@@ -130,12 +130,10 @@ public sealed partial class GamePlayMainUI
             PlayCrownAni();
     }
 
-    private IEnumerable<Wait> ShowNoticeAndRate()
+    // The prompts are the pass's, not its screen's: they reach even a player who has begun the next level by then.
+    private static IEnumerable<Wait> ShowNoticeAndRate(int passedLevel)
     {
-        // The next level may have begun by the time that the prompt is due.
-        var passedLevel = Level;
         yield return Wait.Frame;
-        _bottom.Transform.LocalScale = Vector3.One;
         yield return Wait.Seconds(PromptDelay);
 
         if (passedLevel == FirstRatingLevel)

@@ -4,7 +4,7 @@ public sealed partial class GamePlayMainUI
 {
     public static void OnClickRank() => Common.PlayButtonSound();
 
-    public static void TakeScreenShot() => GameAds.Instance?.ShareFriend();
+    public void TakeScreenShot() => GameAds.Instance?.ShareFriend(askedBy: this);
 
     public void OnClickReset()
     {
@@ -57,7 +57,7 @@ public sealed partial class GamePlayMainUI
             return false;
 
         if (GameData.IsPlayInterstitialAfterPressButtons())
-            DelayShowInsertAd();
+            Manager.AskInterstitialOnLeaving();
         TipsPanel.Instance.HideTips();
         Common.PlayButtonSound();
         return true;

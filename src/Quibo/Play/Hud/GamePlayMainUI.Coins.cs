@@ -9,7 +9,6 @@ public sealed partial class GamePlayMainUI
     private SceneObject _btnBuyGold = null!, _btnLuckyWheel = null!, _btnSkin = null!, _coinRoot = null!;
     private Text _textPlayerGold = null!, textRewardGold = null!;
     private Vector2 btnLuckyWheelOldPos, btnSkinOldPos;
-    private Routine? _coinRoutine;
 
     /// <summary>How long the result's buttons wait for the coins to be counted.</summary>
     public static float BottomBarDelay => GameData.IsGoldVersion() ? GoldVersionBarDelay : 0;
@@ -26,7 +25,7 @@ public sealed partial class GamePlayMainUI
     public void OnClickLuckyWheel()
     {
         if (!_isLockUI)
-            RewardVideo.Watch(AdsManager.ERewardVideoType.LuckyWheel, TurntableDialog.ShowDialog);
+            RewardVideo.Watch(AdsManager.ERewardVideoType.LuckyWheel, screen: this, TurntableDialog.ShowDialog);
     }
 
     public void OnClickSkin()
@@ -83,7 +82,6 @@ public sealed partial class GamePlayMainUI
 
     private void ClearCoins()
     {
-        _coinRoutine?.Stop();
         Root_CoinAnime.Owner.DestroyChildren();
         foreach (var part in (ReadOnlySpan<SceneObject>)[_btnBuyGold, _btnLuckyWheel, _btnSkin, _coinRoot])
             part.SetActive(false);
@@ -99,6 +97,6 @@ public sealed partial class GamePlayMainUI
         textRewardGold.Value = $"{GameManager.CurrentLevelRewardGold}";
         SlideIn(_btnLuckyWheel, btnLuckyWheelOldPos).OnComplete(ShowRewardGold);
         SlideIn(_btnSkin, btnSkinOldPos);
-        _coinRoutine = StartRoutine(ShowGetRewardAnimation(GameManager.CurrentLevelRewardGold, _coinRoot.Transform.Position));
+        StartRoutine(ShowGetRewardAnimation(GameManager.CurrentLevelRewardGold, _coinRoot.Transform.Position));
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class GamePlayMainUI
         ReplayForCrown();
     }
 
-    public static void OnClickBtnCrownVideo()
+    public void OnClickBtnCrownVideo()
     {
         Common.PlayButtonSound();
         TipsPanel.Instance.HideTips();
@@ -54,7 +54,7 @@ public sealed partial class GamePlayMainUI
             AskForVideo(HelpReward);
     }
 
-    /// <summary>A video that this screen asked <see cref="GameAds"/> for has been watched.</summary>
+    /// <summary>A video that this play asked <see cref="GameAds"/> for has been watched.</summary>
     /// <param name="type">1 from the help button, 2 from the crown replay, 3 from the hint panel.</param>
     public void OnRewardSuccess(int type)
     {
@@ -64,11 +64,6 @@ public sealed partial class GamePlayMainUI
             return;
 
         CountWatchedVideo(type == HelpReward ? "WatchVideoHelp" : "WatchVideoGetCrown");
-
-        // The player may have left the level while the video loaded.
-        if (!IsActive)
-            return;
-
         if (type == HelpReward)
             RestartWithHint(LevelEnd.HelpButton, LevelStart.HelpButton);
         else
@@ -84,10 +79,11 @@ public sealed partial class GamePlayMainUI
         return price != HintPrice.Video;
     }
 
-    private static void AskForVideo(int reward)
+    // The reward is this play's: once another has begun, or the player has left the screen, it is dropped.
+    private void AskForVideo(int reward)
     {
         if (IsVideoLoaded)
-            GameAds.Instance?.Show_RewardedVideo(reward);
+            GameAds.Instance?.Show_RewardedVideo(reward, this.Awaiting<int>(OnRewardSuccess));
     }
 
     private static void CountWatchedVideo(string counter)

@@ -50,12 +50,19 @@ public sealed partial class GamePlayMainUI
         else if (IsVideoLoaded && !YXUtils.IsGetFreeRewardVideoReady(getFreeLockKey: ""))
             AskForVideo(HintPanelReward);
         else
-            AdsManager.ShowRewardAds(AdsManager.ERewardVideoType.GetHelpViaCenterButton, OnHintVideoClosed, null, null);
+            AskPlatformForVideo();
+    }
+
+    private void AskPlatformForVideo()
+    {
+        var answer = this.Awaiting<bool>(OnHintVideoClosed);
+        if (!AdsManager.ShowRewardAds(AdsManager.ERewardVideoType.GetHelpViaCenterButton, answer, null, null))
+            answer(false);
     }
 
     private void OnHintVideoClosed(bool isWatched)
     {
-        if (isWatched && IsActive)
+        if (isWatched)
             RestartWithHint(LevelEnd.HintPanel, LevelStart.HintPanel);
     }
 

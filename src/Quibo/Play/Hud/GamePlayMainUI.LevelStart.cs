@@ -48,10 +48,17 @@ public sealed partial class GamePlayMainUI
         FloatEnergyNode();
     }
 
+    /// <summary>The steps of a play, and the answers that it awaits, go with it; see <see cref="GameManager"/>.</summary>
+    internal void DropPendingSteps()
+    {
+        StopRoutines();
+        CancelCalls();
+    }
+
     /// <summary>Nothing that an earlier play set going, or left on the screen, may reach this one.</summary>
     private void EndEarlierPlay()
     {
-        CancelCalls();
+        DropPendingSteps();
         Tween.KillAll();
         DisableAllUIAnimator();
         ResetHintPlay();

@@ -29,7 +29,8 @@ public sealed partial class GameAds
 
     private void LoadBanner()
     {
-        var choice = (BannerChoice)AdSettings.Number(AdSettings.BannerCategory);
+        // Every number is a choice: one that names no network chooses no banner.
+        var choice = (BannerChoice)AdSettings.Number(AdSettings.BannerCategory, int.MinValue, int.MaxValue);
         Log.Info($"Banner Cate :---->{choice:D}");
         if (choice == BannerChoice.Either)
             choice = App.Host.Random.Next(100) < 50 ? BannerChoice.NetworkThree : BannerChoice.NetworkOne;

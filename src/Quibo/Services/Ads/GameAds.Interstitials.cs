@@ -18,11 +18,14 @@ public sealed partial class GameAds
         NetworkThree = 4,
     }
 
-    /// <summary>Asks for an interstitial. Whether one is shown is decided later, once the network has been probed.</summary>
-    public void MainAds_ShowInterstitial()
+    /// <summary>
+    /// Asks for an interstitial. Whether one is shown is decided later, once the network has been probed, in a routine of
+    /// <paramref name="askedBy"/>: whatever stops that routine first, such as the start of another play, drops the request.
+    /// </summary>
+    public void MainAds_ShowInterstitial(Component askedBy)
     {
         Log.Info("MainAds_ShowInterstitial-------------->");
-        StartRoutine(OfferInterstitialIfConnected());
+        askedBy.StartRoutine(OfferInterstitialIfConnected());
     }
 
     /// <summary>Shows the interstitial of the network whose turn it is, falling back on network 1.</summary>
@@ -52,7 +55,16 @@ public sealed partial class GameAds
         {
             var request = new HttpRequestMessage(HttpMethod.Get, BuildSettings.ProbeUrl);
             var probe = new HttpTransfer(request, sizeLimit: ProbeSizeLimit);
-            yield return probe.End;
+            try
+            {
+                yield return probe.End;
+            }
+            finally
+            {
+                // Whoever asked has moved on if the routine is stopped here, and nothing would read the answer.
+                probe.Abandon();
+            }
+
             if (probe.Reply.Error is { } error)
             {
                 Log.Info("No interstitial, as the probe failed: " + error);

@@ -8,7 +8,7 @@ public sealed partial class GameAds
     private int[] _sortRewared = [];
     private int sortAd;
     private HouseAd? rewardedVideoAd;
-    private GamePlayMainUI? _askingScreen;
+    private Action<int>? _handOver;
     private bool _rewardLoadedAdmob, _rewardedLoadedApplovin, isLoaderFANRewarded;
 
     /// <summary>Can be subscribed to, but no video of the game gives a gift.</summary>
@@ -37,16 +37,18 @@ public sealed partial class GameAds
 
     public bool GetLoadedRewardedFAN() => isLoaderFANRewarded;
 
-    public void Show_RewardedVideo(int type)
+    /// <param name="handOver">
+    /// Receives, on the main thread, the kind of the reward once the video has earned it, or <see cref="NoReward"/>.
+    /// </param>
+    public void Show_RewardedVideo(int type, Action<int>? handOver = null)
     {
-        _type = type;
+        (_type, _handOver) = (type, handOver);
         ShowRewardedVideo();
     }
 
     /// <summary>Shows the video of the network whose turn it is, or of another. With none, no reward stays pending.</summary>
     public void ShowRewardedVideo()
     {
-        _askingScreen = GamePlayMainUI.Instance;
         var code = (VideoCode)TakeTurn(_sortRewared, ref sortAd);
         Log.Info($"ShowRewardedVideo--------------->{code:D}");
         var isShown = code switch
@@ -60,7 +62,7 @@ public sealed partial class GameAds
             OnCloseVideo();
     }
 
-    public void OnCloseVideo() => _type = NoReward;
+    public void OnCloseVideo() => HandOver(NoReward);
 
     void IAdsListener.OnWatchEndRewardedAds() => RequestUIThread();
 
@@ -68,14 +70,15 @@ public sealed partial class GameAds
 
     void IAdsListener.HandleRewardBasedVideoClosed() => OnCloseVideo();
 
-    /// <summary>
-    /// Hands the pending reward over on the main thread, unless the screen that asked is gone. Safe on any thread.
-    /// </summary>
-    private void RequestUIThread() => MainThread.Post(() =>
+    /// <summary>Hands the pending reward over on the main thread. Safe on any thread.</summary>
+    private void RequestUIThread() => MainThread.Post(() => HandOver(_type));
+
+    private void HandOver(int reward)
     {
-        _askingScreen.IfAlive()?.OnRewardSuccess(_type);
-        _type = NoReward;
-    });
+        var handOver = _handOver;
+        (_type, _handOver) = (NoReward, null);
+        handOver?.Invoke(reward);
+    }
 
     private bool TryShowNetworkOneVideo()
     {

@@ -10,11 +10,14 @@ public sealed partial class GameAds
 
     private Routine? _sharing;
 
-    /// <summary>A second press while the picture is being saved is ignored.</summary>
-    public void ShareFriend()
+    /// <summary>
+    /// Shares a picture of the screen that <paramref name="askedBy"/> shows, in a routine of its own: a player who has left
+    /// that screen by the time that the picture is saved is offered no sheet. A second press meanwhile is ignored.
+    /// </summary>
+    public void ShareFriend(Component askedBy)
     {
         if (_sharing is not { IsRunning: true })
-            _sharing = StartRoutine(TakeSSAndShare());
+            _sharing = askedBy.StartRoutine(TakeSSAndShare());
     }
 
     /// <summary>The routine that saves a picture of this frame and then offers it on the share sheet.</summary>

@@ -38,6 +38,9 @@ public abstract class LevelTable<T> : KeyedTable<T>
 
     public string PerfectSliceC2 { get; init; } = "";
 
+    private static bool IsNearThePicture(Vector2 point) =>
+        Math.Abs(point.X) <= Levels.HintReach && Math.Abs(point.Y) <= Levels.HintReach;
+
     private IEnumerable<string> HintPoints =>
         new[] { PerfectSliceA1, PerfectSliceA2, PerfectSliceB1, PerfectSliceB2, PerfectSliceC1, PerfectSliceC2 }
             .Take(2 * TotalCutCount);
@@ -63,8 +66,16 @@ public abstract class LevelTable<T> : KeyedTable<T>
                 $"has the piece count {TargetNumberOfPieces}; with {cuts}, it must be {TotalCutCount + 1} to {Levels.MostPieces}");
         }
 
-        return HintPoints.FirstOrDefault(point => LevelCutTemplateCommon.PointOf(point) is null) is { } malformed
-            ? $"has the hint point \"{malformed}\", which is not of the form \"x,y\""
-            : null;
+        foreach (var text in HintPoints)
+        {
+            if (LevelCutTemplateCommon.PointOf(text) is not { } point)
+                return $"has the hint point \"{text}\", which is not of the form \"x,y\"";
+
+            // A hint that ends far off is drawn nowhere near the picture, or not at all.
+            if (!IsNearThePicture(point))
+                return Invariant($"has the hint point \"{text}\", whose x and y must each be -{Levels.HintReach} to {Levels.HintReach}");
+        }
+
+        return null;
     }
 }

@@ -13,6 +13,12 @@ public static class Levels
     /// <summary>The screen has room for this many piece icons.</summary>
     public const int MostPieces = 4;
 
+    /// <summary>
+    /// How far a hint point may lie from the picture's centre along x and along y, in world units. The picture's view box
+    /// reaches 5, and a hint reaches beyond the picture: the shipped ones as far as 5.27.
+    /// </summary>
+    public const float HintReach = 5.5f;
+
     private const string KeyPrefix = "Level";
 
     public static int Count => LevelCutTemplate.Dic().Count;

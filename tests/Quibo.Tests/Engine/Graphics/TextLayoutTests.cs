@@ -28,6 +28,21 @@ public sealed class TextLayoutTests
         Assert.True(layout.FontSize < Wrapping.Size);
     }
 
+    [Theory]
+    [InlineData("one two three four five six seven eight nine ten", true)]
+    [InlineData("one two three four five six seven eight nine ten", false)]
+    [InlineData("a\n\n\n\n\n\n\n\n\n\nb", true)]
+    public void A_style_that_cuts_keeps_its_text_within_the_box_from_the_start_at_no_less_than_its_smallest(
+        string text, bool wraps)
+    {
+        var layout = new TextLayout(text, Wrapping with { Wraps = wraps, SmallestSize = Wrapping.Size * 0.8f, CutsOff = true }, new(100, 50));
+
+        Assert.True(layout.Size.X <= 100 && layout.Size.Y <= 50, $"The text takes {layout.Size}.");
+        Assert.InRange(layout.FontSize, 16, 20);
+        Assert.NotEmpty(layout.BoxesOf(0, 1));
+        Assert.Empty(layout.BoxesOf(text.Length - 1, 1));
+    }
+
     [Fact]
     public void Colour_tags_take_no_room_and_other_angle_brackets_are_shown()
     {

@@ -27,10 +27,10 @@ public sealed class KeyValueStoreTests : IDisposable
         KeyValueStore.DeleteKey("stars");
         _game.Restart();
 
-        Assert.Equal(int.MinValue, KeyValueStore.GetInt("int"));
-        Assert.Equal(0.1f, KeyValueStore.GetFloat("float"));
-        Assert.Equal(2, KeyValueStore.GetFloat("whole float"));
-        Assert.Equal(7, KeyValueStore.GetFloat("not finite", 7));
+        Assert.Equal(int.MinValue, Stored.Whole("int"));
+        Assert.Equal(0.1f, Stored.Number("float"));
+        Assert.Equal(2, Stored.Number("whole float"));
+        Assert.Equal(7, Stored.Number("not finite", 7));
         Assert.Equal("\"关卡\"\n😄\\", KeyValueStore.GetString("text"));
         Assert.False(KeyValueStore.HasKey("stars"));
     }
@@ -38,27 +38,31 @@ public sealed class KeyValueStoreTests : IDisposable
     [Fact]
     public void A_value_of_the_wrong_kind_reads_as_the_default_and_is_kept()
     {
-        _game.Restart(() => File.WriteAllText(SavePath, "\uFEFF" + """{"a": "3", "b": 1.5, "c": [1], "d": 1e99, "stars": 4}"""));
-        Assert.All(["a", "b", "c", "d"], key => Assert.Equal(-1, KeyValueStore.GetInt(key, -1)));
+        _game.Restart(() => File.WriteAllText(
+            SavePath, "\uFEFF" + """{"a": "3", "b": 1.5, "c": [1], "d": 1e99, "e": 5.0, "stars": 4}"""));
+        Assert.All(["a", "b", "c", "d", "e"], key => Assert.Equal(-1, Stored.Whole(key, -1)));
         Assert.Equal("none", KeyValueStore.GetString("stars", "none"));
 
-        SaveStars(KeyValueStore.GetInt("stars") + 1);
+        SaveStars(Stored.Whole("stars") + 1);
         var written = JsonNode.Parse(File.ReadAllText(SavePath))!.ToJsonString();
-        Assert.Equal("""{"a":"3","b":1.5,"c":[1],"d":1e99,"stars":5}""", written);
+        Assert.Equal("""{"a":"3","b":1.5,"c":[1],"d":1e99,"e":5.0,"stars":5}""", written);
     }
 
     [Fact]
     public void A_value_that_cannot_be_used_as_it_stands_is_logged_once_a_run_with_what_it_holds()
     {
-        var edited = $$"""{"text": "{{new string('x', 60)}}", "list": [1, 2], "low": -5, "flag": 7, "top": {{int.MaxValue}}}""";
+        var edited = $$"""
+            {"text": "{{new string('x', 60)}}", "list": [1, 2], "low": -5, "flag": 7, "top": {{int.MaxValue}}, "whole": 5.0}
+            """;
         _game.Restart(() => File.WriteAllText(SavePath, edited));
         for (var round = 0; round < 2; round++)
         {
-            Assert.Equal(-1, KeyValueStore.GetInt("text", -1));
-            Assert.Equal((0f, "none"), (KeyValueStore.GetFloat("list"), KeyValueStore.GetString("low", "none")));
+            Assert.Equal(-1, Stored.Whole("text", -1));
+            Assert.Equal((0f, "none"), (Stored.Number("list"), KeyValueStore.GetString("low", "none")));
             Assert.Equal((3, true), (KeyValueStore.GetInt("flag", 1, 1, 3), KeyValueStore.GetFlag("flag")));
             Assert.Equal((0, -5), (KeyValueStore.GetCount("low"), KeyValueStore.GetInt("low", 9, -9, 0)));
             Assert.Equal(int.MaxValue, KeyValueStore.SaveIncrement("top"));
+            Assert.Equal((-1, 5f), (Stored.Whole("whole", -1), Stored.Number("whole")));
         }
 
         Assert.Equal(
@@ -67,12 +71,13 @@ public sealed class KeyValueStoreTests : IDisposable
                 "The save's \"list\" holds [1, 2], which is not a number; it reads as 0.",
                 "The save's \"low\" holds -5, which is not a text; it reads as \"none\".",
                 "The save's \"flag\" holds 7, outside 1 to 3; it reads as 3.",
+                "The save's \"whole\" holds 5.0, which is not a whole number; it reads as -1.",
             ],
             _game.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message));
 
         // A new run tells it again.
         _game.Restart();
-        KeyValueStore.GetInt("text");
+        Stored.Whole("text");
         Assert.Equal(2, _game.Log.Count(entry => entry.Message.StartsWith("The save's \"text\"", StringComparison.Ordinal)));
     }
 
@@ -135,7 +140,7 @@ public sealed class KeyValueStoreTests : IDisposable
         _game.Restart(() => File.WriteAllText(SavePath, damaged));
         KeyValueStore.Flush();
 
-        Assert.Equal((2, 2), (KeyValueStore.GetInt("stars"), StarsIn(SavePath)));
+        Assert.Equal((2, 2), (Stored.Whole("stars"), StarsIn(SavePath)));
         Assert.Equal("earlier damage", File.ReadAllText(Beside("prefs.damaged-1.json")));
         Assert.Equal(damaged, File.ReadAllText(Beside("prefs.damaged-2.json")));
         Assert.False(KeyValueStore.TakeFailureNotice());
@@ -152,11 +157,26 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_fresh_start_after_damage_is_written_at_once_and_names_the_copy_until_that_is_forgotten()
+    {
+        _game.Restart(() => Array.ForEach([SavePath, BackupPath], path => File.WriteAllText(path, "{")));
+        _game.Await(() => File.Exists(SavePath));
+        var written = JsonNode.Parse(File.ReadAllText(SavePath))!;
+        Assert.Equal("prefs.damaged-1.json", (string?)written[KeyValueStore.DamagedCopyKey]);
+
+        _game.Restart();
+        Assert.Equal(Beside("prefs.damaged-1.json"), KeyValueStore.DamagedCopy);
+        KeyValueStore.ForgetDamagedCopy();
+        _game.Restart();
+        Assert.Null(KeyValueStore.DamagedCopy);
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_read_is_never_replaced()
     {
         SaveStars(2);
         _game.Restart(() => _files.BeforeRead = path => FailIf(path == SavePath));
-        Assert.Equal(2, KeyValueStore.GetInt("stars"));
+        Assert.Equal(2, Stored.Whole("stars"));
         SaveStars(0);
 
         Assert.True(KeyValueStore.TakeFailureNotice());
@@ -188,11 +208,11 @@ public sealed class KeyValueStoreTests : IDisposable
 
         Assert.False(KeyValueStore.TakeFailureNotice());
         Assert.Single(_game.Errors);
-        Assert.Equal((3, 1), (KeyValueStore.GetInt("stars"), StarsIn(SavePath)));
+        Assert.Equal((3, 1), (Stored.Whole("stars"), StarsIn(SavePath)));
 
         _files.DuringWrite = null;
         _game.Restart();
-        Assert.Equal(3, KeyValueStore.GetInt("stars"));
+        Assert.Equal(3, Stored.Whole("stars"));
     }
 
     [Fact]

@@ -72,6 +72,18 @@ public sealed class RedirectTests : IDisposable
         Assert.Equal(Math.Min(hops, 5) + 1, _server.Requests.Count);
     }
 
+    [Theory]
+    [InlineData(HttpTransfer.DefaultSizeLimit, false)]
+    [InlineData(HttpTransfer.DefaultSizeLimit + 1, true)]
+    public void A_download_is_held_to_the_size_of_a_reply(int size, bool isRefused)
+    {
+        _server.Answer = _ => new LoopbackReply(200, new byte[size]);
+
+        var refusal = Record.Exception(() => HttpTransfer.Download(new(_server.Address), Patience));
+
+        Assert.Equal(isRefused, refusal is HttpRequestException { Message: var message } && message.Contains("longer than"));
+    }
+
     [Fact]
     public void A_server_cannot_have_a_cookie_sent_back()
     {

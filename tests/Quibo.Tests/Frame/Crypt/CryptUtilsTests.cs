@@ -113,6 +113,26 @@ public sealed class CryptUtilsTests : IDisposable
         Assert.Equal(length, new FileInfo(Unpacked).Length);
     }
 
+    // A pipe that is opened waits for a writer: without the mend the test would wait for ever.
+    [Fact]
+    public async Task A_pipe_is_refused_unread_by_every_reader_of_a_file()
+    {
+        await Process.Start("mkfifo", [Plain]).WaitForExitAsync();
+        Action[] readers =
+        [
+            () => CryptUtils.Md5FromFile(Plain), () => CryptUtils.CRC32FromFile(Plain), () => CryptUtils.IsLZMACompressFile(Plain),
+            () => CryptUtils.CompressFileLZMA(Plain, Packed), () => CryptUtils.DecompressFileLZMA(Plain, Unpacked),
+        ];
+
+        foreach (var read in readers)
+        {
+            var refusal = await Record.ExceptionAsync(() => Task.Run(read).WaitAsync(TimeSpan.FromSeconds(30)));
+            Assert.Equal($"{Plain} is a pipe, not a file.", Assert.IsType<UnfitFileException>(refusal).Message);
+        }
+
+        Assert.Equal([Plain], Directory.GetFiles(_folder));
+    }
+
     [Fact]
     public void Each_MD5_job_answers_its_own_digest_and_a_failed_one_the_empty_text()
     {

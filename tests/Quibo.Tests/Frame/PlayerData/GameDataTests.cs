@@ -44,7 +44,7 @@ public sealed class GameDataTests
         var key = "Pennyweave_" + name;
         using var game = HeadlessGame.Empty(save: Saves.Fresh.With(key, stored));
         var heard = new List<(string Name, int Total, int Stored)>();
-        Action<int> Listener(string to) => total => heard.Add((to, total, KeyValueStore.GetInt(key)));
+        Action<int> Listener(string to) => total => heard.Add((to, total, Stored.Whole(key)));
         GameData.OnLivesUpdate += Listener("Lives");
         GameData.OnFreeHintCountUpdate += Listener("FreeHintCount");
         GameData.OnGoldCountUpdate += Listener("Gold");
@@ -93,7 +93,7 @@ public sealed class GameDataTests
         GameData.SetMaxPlayableLevel(5);
         Assert.Equal(12, GameData.GetMaxPlayableLevel());
         GameData.SetMaxPlayableLevel(397);
-        Assert.Equal((396, 397), (GameData.GetMaxPlayableLevel(), KeyValueStore.GetInt("Pennyweave_MaxPlayableLevel")));
+        Assert.Equal((396, 397), (GameData.GetMaxPlayableLevel(), Stored.Whole("Pennyweave_MaxPlayableLevel")));
     }
 
     [Theory]
@@ -148,9 +148,11 @@ public sealed class GameDataTests
     [InlineData("4102444800", 4102444800)]
     [InlineData("soon", 0)]
     [InlineData("99999999999999999999", 0)]
-    public void A_refill_time_that_is_no_number_reads_as_zero(string text, long expected)
+    [InlineData("9223372036854775807", 4102444800)]
+    [InlineData("-5", 0)]
+    public void A_refill_time_that_is_no_number_reads_as_zero_and_one_beyond_its_range_as_the_nearer(string text, long expected)
     {
         using var game = HeadlessGame.Empty(save: Saves.Fresh.With("Pennyweave_NextLifeRefillTime", text));
-        Assert.Equal(expected, GameData.GetNextLifeRefillTime());
+        Assert.Equal(expected, GameData.GetNextLifeRefillTime(latest: 4102444800));
     }
 }

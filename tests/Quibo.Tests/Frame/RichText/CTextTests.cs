@@ -40,12 +40,12 @@ public sealed class CTextTests
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture =
             new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
-        var text = Place(game, "<quad name=star size=40.5 width=1 /><a href=X>and</a><quad name=unknown size=50% width=1 />");
+        var text = Place(game, "<quad name=star size=40.5 width=1 /><a href=X>and</a><quad name=crown size=50% width=1 />");
         var word = text.HrefInfos[0].boxes[0];
         CultureInfo.CurrentCulture = culture;
 
         var images = text.Owner.GetAllBelow<Image>().ToList();
-        Assert.Equal([Art.Named("Icons/star"), null], images.Select(image => image.Sprite));
+        Assert.Equal([Art.Named("Icons/star"), Art.Named("Icons/crown")], images.Select(image => image.Sprite));
         Assert.Equal([40.5f, 15], images.Select(image => image.RectTransform.Size.X));
         Assert.Equal(word.X - 40.5f / 2, images[0].Transform.LocalPosition.X, tolerance: 0.01);
         Assert.Equal(word.Max.X + 15f / 2, images[1].Transform.LocalPosition.X, tolerance: 0.01);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quibo.Tests.Frame;
 
 public sealed class BuildSettingsTests
@@ -39,5 +41,27 @@ public sealed class BuildSettingsTests
         using var game = HeadlessGame.Empty();
         WatchedFiles.On(game.Host).StandIns["mine.json"] = text;
         Assert.Equal($"mine.json: {problem}.", Assert.Throws<DataException>(() => BuildSettings.Load("mine.json")).Message);
+    }
+
+    // A pipe that is opened waits for a writer: without the mend the test would wait for ever.
+    [Theory]
+    [InlineData("a pipe", "it is a pipe, not a file")]
+    [InlineData("a folder", "it is a folder")]
+    [InlineData("/dev/zero", "it is a device, not a file")]
+    [InlineData("a file of 65 KiB", "it is larger than 64 KiB, the most that it can hold")]
+    public async Task What_is_no_settings_file_is_one_line_that_says_what_it_is(string kind, string problem)
+    {
+        using var game = HeadlessGame.Empty();
+        var path = kind == "/dev/zero" ? kind : Path.Combine(game.Host.Files.CacheFolder, "mine.json");
+        Directory.CreateDirectory(game.Host.Files.CacheFolder);
+        if (kind == "a pipe")
+            await Process.Start("mkfifo", [path]).WaitForExitAsync();
+        else if (kind == "a folder")
+            Directory.CreateDirectory(path);
+        else if (kind != "/dev/zero")
+            File.WriteAllText(path, "{}" + new string(' ', 65 << 10));
+
+        var failure = await Record.ExceptionAsync(() => Task.Run(() => BuildSettings.Load(path)).WaitAsync(TimeSpan.FromSeconds(30)));
+        Assert.Equal($"{path}: {problem}.", Assert.IsType<DataException>(failure).Message);
     }
 }

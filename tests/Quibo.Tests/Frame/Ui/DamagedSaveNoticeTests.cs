@@ -55,37 +55,97 @@ public sealed class DamagedSaveNoticeTests
     public void A_path_breaks_only_after_a_separator(string path, string shown) =>
         Assert.Equal(shown, DamagedSaveNotice.Shown(path));
 
-    [Fact]
-    public void A_long_path_is_shown_on_lines_that_fit_the_card()
+    // Twelve folders below the usual one make ten lines, more than the card holds at any readable size.
+    [Theory]
+    [InlineData("en-US", 12, 20)]
+    [InlineData("zh-CN", 12, 20)]
+    [InlineData("en-US", 64, 15)]
+    public void A_deep_path_is_shown_whole_on_lines_broken_between_folders_within_a_card_that_grows_for_it(
+        string culture, int depth, float smallest)
     {
-        var host = new HeadlessHost();
-        var top = host.Files.SaveFolder;
-        var deep = Path.Combine([top, .. Enumerable.Repeat("a-rather-long-folder", 8)]);
+        var host = new HeadlessHost { Culture = culture };
+        string[] names = ["a-rather-long-folder-name", "games", "玩家的存档文件夹", "portable-copies", "2026"];
+        var deep = Path.Combine([host.Files.SaveFolder, .. Enumerable.Range(0, depth).Select(i => names[i % names.Length])]);
         host.Files = (DiskFiles)host.Files with { SaveFolder = deep };
         using var game = Launch(host, save: "{", backup: null);
 
         var message = game.Shown(Message).Require<Text>();
-        Assert.EndsWith($"\n{top}/…/\na-rather-long-folder/\nprefs.damaged-1.json", message.Value);
-        Assert.True(File.Exists(Path.Combine(deep, "prefs.damaged-1.json")));
-        Assert.InRange(message.Layout.FontSize, 20, 38);
+        var start = message.Value.IndexOf("\n/", StringComparison.Ordinal) + 1;
+        var lines = message.Value[start..].Split('\n');
+        Assert.Equal(Path.Combine(deep, "prefs.damaged-1.json"), string.Concat(lines));
+        Assert.True(File.Exists(string.Concat(lines)));
+        foreach (var line in lines)
+        {
+            Assert.Single(message.Layout.BoxesOf(start, line.Length));
+            start += line.Length + 1;
+        }
+
+        Assert.InRange(message.Layout.FontSize, smallest, 38);
+        var (box, card, ok, mascot, canvas) = (Bounds(message.Owner), Bounds(Part("Card/Sheet")), Bounds(Part("BtnOk")),
+            Bounds(Part("Card/orange")), Bounds(game.Canvas));
         Assert.True(message.Layout.Size.X <= message.RectTransform.Rect.Width);
         Assert.True(message.Layout.Size.Y <= message.RectTransform.Rect.Height);
+        Assert.True(card.Y < ok.Y && ok.Y + ok.Height < box.Y && box.Y + box.Height < card.Y + card.Height);
+        Assert.True(canvas.Y < card.Y && mascot.Y + mascot.Height < canvas.Y + canvas.Height);
+
+        SceneObject Part(string path) => game.Shown("MessageDialog/content/" + path);
+    }
+
+    [Fact]
+    public void The_message_comes_back_at_every_launch_until_OK_is_pressed()
+    {
+        var host = new HeadlessHost();
+        using var game = Launch(host, save: "{", backup: null);
+        var told = game.TextOf(Message);
+
+        // Closed while it shows, and then with the new save damaged too: the backup still knows of the first copy.
+        foreach (var whileOff in (Action[])[() => { }, () => Put(host, "prefs.json", "{")])
+        {
+            game.Restart(whileOff);
+            game.Advance(0.5);
+            Assert.Equal(told, game.TextOf(Message));
+        }
+
+        game.Tap(Ok);
+        game.Restart();
+        game.Advance(0.5);
+        Assert.False(game.Shows("MessageDialog"));
+        Assert.Equal(2, Directory.GetFiles(host.Files.SaveFolder, "prefs.damaged-*").Length);
+    }
+
+    [Theory]
+    [InlineData("\"prefs.damaged-3.json\"", "prefs.damaged-3.json")]
+    [InlineData("\"../../elsewhere/prefs.damaged-3.json\"", null)]
+    [InlineData("\"prefs.damaged-.json\"", null)]
+    [InlineData("3", null)]
+    public void Only_the_name_of_a_damaged_copy_in_the_save_is_told_of(string remembered, string? told)
+    {
+        var host = new HeadlessHost();
+        using var game = Launch(host, save: $"{{\"{KeyValueStore.DamagedCopyKey}\": {remembered}}}", backup: null);
+        Assert.Equal(told, game.Shows(Message) ? game.TextOf(Message).Split('\n')[^1] : null);
+        Assert.Equal(told is null, game.Logged(KeyValueStore.DamagedCopyKey));
+    }
+
+    private static Rect Bounds(SceneObject part)
+    {
+        var rect = part.RectTransform.Rect;
+        return Rect.Between(part.Transform.ToWorld(rect.Min.WithZ()).Xy(), part.Transform.ToWorld(rect.Max.WithZ()).Xy());
     }
 
     private static HeadlessGame Launch(HeadlessHost host, string? save, string? backup)
     {
         Directory.CreateDirectory(host.Files.SaveFolder);
-        Put("prefs.json", save);
-        Put("prefs.backup.json", backup);
+        Put(host, "prefs.json", save);
+        Put(host, "prefs.backup.json", backup);
         var game = HeadlessGame.Launch(host);
         game.Advance(0.5);
         return game;
+    }
 
-        void Put(string name, string? text)
-        {
-            var bytes = text == Good ? Saves.AtLevel(5).ToJson() : text is null ? null : Encoding.UTF8.GetBytes(text);
-            if (bytes is not null)
-                File.WriteAllBytes(Path.Combine(host.Files.SaveFolder, name), bytes);
-        }
+    private static void Put(HeadlessHost host, string name, string? text)
+    {
+        var bytes = text == Good ? Saves.AtLevel(5).ToJson() : text is null ? null : Encoding.UTF8.GetBytes(text);
+        if (bytes is not null)
+            File.WriteAllBytes(Path.Combine(host.Files.SaveFolder, name), bytes);
     }
 }

@@ -39,6 +39,25 @@ public sealed class LivesTests
         Assert.Equal("01:02:05", LivesSystem.Instance.GetFormatTime());
     }
 
+    // However far ahead the save puts it, the wait for a life ends once every life could have come back.
+    [Theory]
+    [InlineData("9223372036854775807")]
+    [InlineData("99999999999")]
+    public void A_refill_time_far_ahead_holds_back_a_life_no_longer_than_a_whole_refill(string stored)
+    {
+        using var game = Launch(OnlyLife, lives: 24);
+        KeyValueStore.SetString(GameData.NEXTLIFEREFILLTIME, stored);
+        game.Step();
+        var wholeRefill = GameData.MaxLives * LivesSystem.Instance.LifeRefillTime;
+
+        game.Host.Pass(wholeRefill - 10);
+        game.Step(frames: 2);
+        Assert.Equal("24/25", game.TextOf(Counter));
+        game.Host.Pass(20);
+        game.Step(frames: 2);
+        Assert.Equal("25/25", game.TextOf(Counter));
+    }
+
     [Fact]
     public void A_life_is_bought_while_coins_last_and_then_the_shop_opens()
     {

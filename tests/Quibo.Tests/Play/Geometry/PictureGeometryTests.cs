@@ -28,6 +28,8 @@ public sealed class PictureGeometryTests : IDisposable
     [InlineData("outlines/level5.json", """{"PictureHash":"HASH","Ring":[0,0,4,0,4],"Holes":[]}""",
         "it is not an outline (An outline's rings need at least three points each.)")]
     [InlineData("outlines/level5.json", """{"PictureHash":"HASH","Ring":[0,0,4,0,8,0],"Holes":[]}""", "it encloses nothing")]
+    [InlineData("outlines/level5.json", "{}", "it is not an outline (JSON deserialization for type "
+        + "'Quibo.Play.Geometry.LevelOutline' was missing required properties including: 'PictureHash', 'Ring', 'Holes'.)")]
     [InlineData("outlines/level5.json", """{"PictureHash":"HASH","Ring":[MANY],"Holes":[]}""",
         "it has more than 2,048 points, the most that an outline can hold")]
     public void A_picture_that_could_not_be_played_fairly_names_its_file_when_it_is_drawn_or_placed(

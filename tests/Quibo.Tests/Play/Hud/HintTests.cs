@@ -53,7 +53,7 @@ public class HintTests
         game.Tap(button);
         game.WatchVideo();
 
-        Assert.Equal((true, 1, plays), (game.Cutter.IsShowingHelp(), KeyValueStore.GetInt(counter), game.Plays()));
+        Assert.Equal((true, 1, plays), (game.Cutter.IsShowingHelp(), Stored.Whole(counter), game.Plays()));
     }
 
     [Fact]

@@ -110,11 +110,11 @@ public class ResultTests
         game.AwaitResult();
         game.AdvanceUntil(() => !game.PlayScreen._isLockUI);
         game.Tap(Next);
-        Assert.Equal((level + 1, 0), (GameManager.LevelNumber, KeyValueStore.GetInt(key)));
+        Assert.Equal((level + 1, 0), (GameManager.LevelNumber, Stored.Whole(key)));
 
         game.Advance(1);
 
-        Assert.Equal(1, KeyValueStore.GetInt(key));
+        Assert.Equal(1, Stored.Whole(key));
     }
 
     [Theory]

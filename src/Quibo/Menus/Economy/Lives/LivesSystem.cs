@@ -52,7 +52,7 @@ public sealed class LivesSystem : Singleton<LivesSystem>
 
         var now = NowTimeSeconds();
         CatchUp(now);
-        return Lives >= MaxLives ? 0 : Math.Min(GameData.GetNextLifeRefillTime() - now, LifeRefillTime);
+        return Lives >= MaxLives ? 0 : Math.Min(GameData.GetNextLifeRefillTime(LatestRefill(now)) - now, LifeRefillTime);
     }
 
     /// <summary>The countdown as "09:59", or from an hour on as "01:00:00".</summary>
@@ -77,12 +77,19 @@ public sealed class LivesSystem : Singleton<LivesSystem>
         GameData.OnLivesUpdate -= OnLivesUpdate;
     }
 
+    // A clock put back delays the next life, but never beyond the time that every life takes to come back. A time stored
+    // later than that, after the clock was put back further or the save edited, is kept at that, so that its wait ends.
+    private long LatestRefill(long now) => now + (long)MaxLives * LifeRefillTime;
+
     // The stored time moves by whole periods, so the part of a period that has passed still counts.
     private void CatchUp(long now)
     {
-        var (next, missing, due) = (GameData.GetNextLifeRefillTime(), MaxLives - GameData.GetLivesCount(), 0);
+        var next = GameData.GetNextLifeRefillTime(LatestRefill(now));
+        var (missing, due) = (MaxLives - GameData.GetLivesCount(), 0);
         for (; due < missing && next <= now; due++)
             next += LifeRefillTime;
+        if (next == LatestRefill(now))
+            GameData.SetNextLifeRefillTime(next);
         if (due == 0)
             return;
 

@@ -20,7 +20,7 @@ public sealed class TurntableItem : Component
     public void Init(AwardTemplateCommon config, bool isReward)
     {
         m_Config = config;
-        Im_Icon.Sprite = Resources.Load<Sprite>("UI/Texture/TurnTable/" + config.Icon);
+        Im_Icon.Sprite = Art.Named("TurnTable/" + config.Icon);
         if (Enum.IsDefined((AwardKind)config.AwardType))
             Label_Num.Value = isReward ? $"+{config.Value}" : $"{config.Value}";
     }

@@ -29,7 +29,11 @@ public static partial class AdSettings
 
     public static string Text(string name) => KeyValueStore.GetString(name + "_String");
 
-    public static int Number(string name) => KeyValueStore.GetInt(name + "_Int");
+    /// <summary>
+    /// A setting's number, held to what its use allows: one beyond <paramref name="min"/> to <paramref name="max"/> reads
+    /// as the nearer.
+    /// </summary>
+    public static int Number(string name, int min, int max) => KeyValueStore.GetInt(name + "_Int", 0, min, max);
 
     /// <summary>A setting that lists whole numbers between commas; null, with a warning, when it holds anything else.</summary>
     public static int[]? Numbers(string name)
@@ -41,7 +45,7 @@ public static partial class AdSettings
             if (int.TryParse(pieces[i], CultureInfo.InvariantCulture, out numbers[i]))
                 continue;
 
-            Log.Warning($"The setting \"{name}\" is not a list of whole numbers: \"{Redaction.Excerpt(Text(name))}\"");
+            Log.Warning($"The setting \"{name}\" is not a list of whole numbers: \"{Text(name)}\"");
             return null;
         }
 
@@ -54,9 +58,10 @@ public static partial class AdSettings
         if (Numbers(ShowAdsLow) is not [var lowFrom, var lowTo, ..] || Numbers(ShowAdsMedium) is not [var from, var to, ..])
             return 0;
 
-        if (LaunchCount >= lowFrom && LaunchCount < lowTo)
-            return Number(ShowAdsLow);
-        return Number(LaunchCount >= from && LaunchCount < to ? ShowAdsMedium : ShowAdsHigh);
+        var band = LaunchCount >= lowFrom && LaunchCount < lowTo ? ShowAdsLow
+            : LaunchCount >= from && LaunchCount < to ? ShowAdsMedium
+            : ShowAdsHigh;
+        return Number(band, 0, 100);
     }
 
     internal static void CountLaunch()

@@ -1,0 +1,47 @@
+namespace Quibo.Engine.Host;
+
+/// <summary>
+/// A file read only once it is known to be one, and no larger than it can be: a pipe would hold up the open, and a
+/// device or an outsized file would fill the memory.
+/// </summary>
+public static class RegularFile
+{
+    private const FileAttributes NoSuchFile = (FileAttributes)(-1);
+
+    /// <summary>The file's bytes, or null when nothing lies at the path.</summary>
+    /// <param name="mostBytes">The most that such a file can hold. A larger one is refused before it is read.</param>
+    /// <exception cref="UnfitFileException">What lies there is no regular file, or is larger than it can be.</exception>
+    /// <exception cref="IOException">It cannot be read, and so also <see cref="UnauthorizedAccessException"/>.</exception>
+    public static byte[]? Read(string path, int mostBytes)
+    {
+        // A file that is merely out of reach must not be taken for a missing one, so a failure to open is thrown.
+        if (!Exists(path))
+            return null;
+
+        using var file = OpenRead(path, mostBytes);
+
+        // The length is only what the system says: a file that grows meanwhile, or is no file after all, stops here.
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return file.ReadByte() < 0 ? bytes : throw UnfitFileException.TooLarge(path, mostBytes);
+    }
+
+    /// <summary>Opens the file to read, unbuffered.</summary>
+    /// <inheritdoc cref="Read" path="/param"/>
+    /// <inheritdoc cref="Read" path="/exception"/>
+    public static FileStream OpenRead(string path, long mostBytes)
+    {
+        if (EntryKind.OtherThanFile(path) is { } what)
+            throw new UnfitFileException(path, what);
+
+        var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        if (file.Length <= mostBytes)
+            return file;
+
+        file.Dispose();
+        throw UnfitFileException.TooLarge(path, mostBytes);
+    }
+
+    /// <summary>Whether anything lies at the path: a link that leads nowhere still does.</summary>
+    public static bool Exists(string path) => new FileInfo(path).Attributes != NoSuchFile;
+}
