@@ -29,10 +29,15 @@ internal static partial class SvgWork
                 switch (reader.NodeType)
                 {
                     case XmlNodeType.Element:
-                        var element = new Element(reader.LocalName);
-                        (open.TryPeek(out var parent) ? parent.Children : document.Tops).Add(element);
+                        var element = new Element(isSheet: reader.LocalName == "style");
+                        document.Add(element, open.TryPeek(out var parent) ? parent : null);
                         while (reader.MoveToNextAttribute())
-                            document.Declare(element, reader.LocalName, reader.Value);
+                        {
+                            // Only what can add to the work is read, as every value read is a new string.
+                            if (Document.Counts(reader.LocalName))
+                                document.Declare(element, reader.LocalName, reader.Value);
+                        }
+
                         reader.MoveToElement();
                         if (!reader.IsEmptyElement)
                             open.Push(element);
@@ -41,9 +46,10 @@ internal static partial class SvgWork
                         open.Pop();
                         break;
                     case XmlNodeType.Text or XmlNodeType.CDATA when open.TryPeek(out var holder):
-                        holder.Steps += reader.Value.Length;
-                        if (holder.Name == "style")
-                            document.Sheet.DeclareAll(reader.Value);
+                        var content = reader.Value;
+                        holder.Steps += content.Length;
+                        if (holder.IsSheet)
+                            document.Sheet.DeclareAll(content);
                         break;
                 }
             }
@@ -62,24 +68,35 @@ internal static partial class SvgWork
 
     private sealed class Document
     {
-        private readonly Dictionary<string, List<Element>> _ids = [];
+        private readonly Dictionary<string, Element> _ids = [];
 
-        public List<Element> Tops { get; } = [];
-
-        public Element Root => Tops.Single();
+        public Element Root { get; private set; } = null!;
 
         /// <summary>What style sheets declare, taken to apply to every element.</summary>
         public Style Sheet { get; } = new();
 
-        public IEnumerable<Element> WithId(string id) => _ids.GetValueOrDefault(id) ?? [];
+        /// <summary>Whether an attribute can make drawing take longer: by its steps, by being seen through, or by reuse.</summary>
+        public static bool Counts(string attribute) => attribute is "id" or "d" or "points" or "style" or "href" or "opacity"
+            or "fill" or "stroke" or "clip-path" or "mask" or "marker" or "marker-start" or "marker-mid" or "marker-end";
+
+        /// <summary>The first of the elements with this id; the others follow it.</summary>
+        public Element? WithId(string id) => _ids.GetValueOrDefault(id);
+
+        public void Add(Element element, Element? parent)
+        {
+            if (parent is null)
+                Root = element;
+            else
+                (parent.Children ??= []).Add(element);
+        }
 
         public void Declare(Element element, string attribute, string value)
         {
             switch (attribute)
             {
                 case "id":
-                    _ids.TryAdd(value, []);
-                    _ids[value].Add(element);
+                    element.NextWithSameId = _ids.GetValueOrDefault(value);
+                    _ids[value] = element;
                     break;
                 case "d":
                     element.Steps += PathSteps(value);
@@ -88,27 +105,38 @@ internal static partial class SvgWork
                     element.Steps += Numbers(value) / 2;
                     break;
                 case "style":
-                    element.Style.DeclareAll(value);
+                    (element.Style ??= new()).DeclareAll(value);
                     break;
                 case "href" when value.StartsWith('#'):
-                    element.Style.References.Add((value[1..], false));
+                    (element.Style ??= new()).References.Add((value[1..], false));
+                    break;
+                case "href":
                     break;
                 default:
-                    element.Style.Declare(attribute, value);
+                    if (Style.Counts(attribute, value))
+                        (element.Style ??= new()).Declare(attribute, value);
                     break;
             }
         }
     }
 
-    private sealed class Element(string name)
+    private sealed class Element(bool isSheet)
     {
-        public string Name => name;
+        /// <summary>A style element, whose text is a style sheet.</summary>
+        public bool IsSheet => isSheet;
 
-        public List<Element> Children { get; } = [];
+        public List<Element>? Children { get; set; }
 
         public long Steps { get; set; }
 
-        public Style Style { get; } = new();
+        public Style? Style { get; set; }
+
+        public Element? NextWithSameId { get; set; }
+
+        public Tally? Tally { get; set; }
+
+        /// <summary>Its tally is being taken.</summary>
+        public bool IsOpen { get; set; }
     }
 
     private sealed partial class Style
@@ -116,6 +144,9 @@ internal static partial class SvgWork
         public bool IsLayer { get; private set; }
 
         public List<(string Id, bool IsMarker)> References { get; } = [];
+
+        public static bool Counts(string property, string value) =>
+            property is "mask" || (property is "opacity" && !IsOpaque(value)) || value.Contains("url(", StringComparison.Ordinal);
 
         /// <summary>Takes in the declarations of a style attribute or, leaving its selectors aside, of a style sheet.</summary>
         public void DeclareAll(string declarations)

@@ -25,26 +25,23 @@ internal static partial class SvgWork
 
     private sealed class Reckoning(string name, Document document)
     {
-        private readonly Dictionary<Element, Tally> _done = [];
-        private readonly HashSet<Element> _open = [];
-
         public void Check() => Of(document.Root, depthAbove: 0);
 
         // Each element's tally is that of everything that drawing it draws, its own children and what it refers to.
         private Tally Of(Element element, int depthAbove)
         {
-            if (!_done.TryGetValue(element, out var tally))
+            if (element.Tally is not { } tally)
             {
                 if (depthAbove >= MostDepth)
                     throw Past($"it nests elements more than {MostDepth} deep");
-                if (!_open.Add(element))
+                if (element.IsOpen)
                     throw DataException.In(name, "it draws an element inside itself");
 
+                element.IsOpen = true;
                 tally = Own(element, depthAbove);
-                foreach (var child in element.Children)
+                foreach (var child in element.Children ?? [])
                     tally = Within(tally.With(Of(child, depthAbove + 1)));
-                _open.Remove(element);
-                _done[element] = tally;
+                (element.IsOpen, element.Tally) = (false, tally);
             }
 
             return depthAbove + tally.Depth > MostDepth ? throw Past($"it nests elements more than {MostDepth} deep") : tally;
@@ -53,17 +50,20 @@ internal static partial class SvgWork
         private Tally Own(Element element, int depthAbove)
         {
             var tally = new Tally(1, element.Steps, 0, 1);
-            foreach (var style in (ReadOnlySpan<Style>)[element.Style, document.Sheet])
+            foreach (var style in (ReadOnlySpan<Style?>)[element.Style, document.Sheet])
             {
+                if (style is null)
+                    continue;
+
                 tally = tally with { Layers = tally.Layers + (style.IsLayer ? 1 : 0) };
                 foreach (var (id, isMarker) in style.References)
                 {
                     // A marker is drawn at every corner of a path.
                     var times = isMarker ? element.Steps + 1 : 1;
-                    foreach (var target in document.WithId(id))
+                    for (var target = document.WithId(id); target is not null; target = target.NextWithSameId)
                     {
                         // The sheet is taken to style every element, even those that it refers to, which it cannot.
-                        if (style != document.Sheet || !_open.Contains(target))
+                        if (style != document.Sheet || !target.IsOpen)
                             tally = Within(tally.With(Of(target, depthAbove + 1).Times(times)));
                     }
                 }
