@@ -1,6 +1,9 @@
 namespace Quibo.Engine.Ui;
 
-/// <summary>Text in the object's rectangle, with colour markup. It is set again only when something about it changes.</summary>
+/// <summary>
+/// Text in the object's rectangle, with colour markup unless it is literal. It is set again only when something about it
+/// changes.
+/// </summary>
 public class Text : Graphic
 {
     private readonly TextBlock _block = new();
@@ -19,6 +22,23 @@ public class Text : Graphic
         }
     } = "";
 
+    /// <summary>
+    /// Shows the value as it is, reading no markup: for text from outside the game's own data, such as a path, a server's
+    /// reply or the save.
+    /// </summary>
+    public bool IsLiteral
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+
+            field = value;
+            SetVerticesDirty();
+        }
+    }
+
     /// <summary>Setting the style also sets <see cref="Graphic.Color"/>, which decides from then on.</summary>
     public TextStyle Style
     {
@@ -35,7 +55,7 @@ public class Text : Graphic
     {
         get
         {
-            _block.Set(ShownValue, Style, RectTransform.Rect);
+            _block.Set(ShownValue, Style, RectTransform.Rect, IsLiteral);
             if (_populatedFor != (_block.Layout, _block.Bounds))
             {
                 _populatedFor = (_block.Layout, _block.Bounds);

@@ -3,7 +3,7 @@ namespace Quibo.Engine.Graphics;
 /// <summary>Text placed in an area. It is set and rasterised again only when something about it changes.</summary>
 internal sealed class TextBlock
 {
-    private (string Value, TextStyle Style, Vector2 Box) _setFor;
+    private (string Value, TextStyle Style, Vector2 Box, bool Literal) _setFor;
     private TextSprite? _sprite;
 
     public TextLayout Layout { get; private set; } = null!;
@@ -12,10 +12,14 @@ internal sealed class TextBlock
     public Rect Bounds { get; private set; }
 
     /// <summary>Brings the block up to date; it has no layout before the first call.</summary>
-    public TextBlock Set(string value, TextStyle style, Rect area)
+    /// <param name="literal">Shows the value as it is, reading no markup.</param>
+    public TextBlock Set(string value, TextStyle style, Rect area, bool literal = false)
     {
-        if ((value, style, area.Size) != _setFor)
-            (_setFor, Layout, _sprite) = ((value, style, area.Size), new TextLayout(value, style, area.Size), null);
+        if ((value, style, area.Size, literal) != _setFor)
+        {
+            (_setFor, Layout, _sprite) =
+                ((value, style, area.Size, literal), new TextLayout(value, style, area.Size, literal), null);
+        }
 
         var corner = area.Min + (area.Size - Layout.Size) * style.Alignment;
         Bounds = Rect.Between(corner, corner + Layout.Size);

@@ -18,13 +18,17 @@ public sealed class TextLayout
 
     private const string NeverStartALine = "，。！？：；、）…,.!?:;)";
 
+    /// <summary>A blank of no width: a place where a line may break in text that has no spaces, such as a path.</summary>
+    public const char BreakChance = '\u200B';
+
     private readonly List<Glyph> _glyphs = [];
 
     /// <param name="box">A side of 0 sets no limit.</param>
-    public TextLayout(string text, TextStyle style, Vector2 box)
+    /// <param name="literal">Shows every character, reading no markup.</param>
+    public TextLayout(string text, TextStyle style, Vector2 box, bool literal = false)
     {
         Style = style;
-        var characters = Markup.Read(text, style.Size).Select(Measure).ToList();
+        var characters = Markup.Read(text, style.Size, literal).Select(Measure).ToList();
         List<List<Glyph>> lines;
         var smallest = Math.Min(style.SmallestSize ?? style.Size * SmallestShare, style.Size);
         for (FontSize = style.Size; ; FontSize = Math.Max(FontSize * ShrinkStep, smallest))
@@ -73,8 +77,10 @@ public sealed class TextLayout
     private Glyph Measure(Markup.Marked marked)
     {
         var (character, index, color, width) = marked;
-        var (face, advance) = Fonts.Measure(character, Style.Weight);
-        return new Glyph(character, index, color, face, width / Style.Size ?? advance);
+        // A break chance is measured as a space, so that it never sends for a fallback face, and then takes no room.
+        var isChance = character.Value == BreakChance;
+        var (face, advance) = Fonts.Measure(isChance ? new Rune(' ') : character, Style.Weight);
+        return new Glyph(character, index, color, face, isChance ? 0 : width / Style.Size ?? advance);
     }
 
     private float AdvanceOf(Glyph glyph) => glyph.Advance * FontSize + Style.LetterSpacing;
@@ -138,9 +144,14 @@ public sealed class TextLayout
         static int EndOfInk(List<Glyph> line) => line.FindLastIndex(glyph => !glyph.IsBlank) + 1;
     }
 
-    // A line may break after a blank or beside an ideograph; a word too long for a line breaks anywhere.
+    // A line may break after a blank or beside an ideograph; a word too long for a line breaks anywhere. A line that holds
+    // break chances breaks only after one of them, so that none falls inside the names between them.
     private static int LastBreak(List<Glyph> line)
     {
+        var chance = line.FindLastIndex(line.Count - 2, glyph => glyph.Character.Value == BreakChance);
+        if (chance >= 0)
+            return chance + 1;
+
         for (var i = line.Count - 1; i > 0; i--)
         {
             var mayStart = !line[i].IsBlank && !NeverStartALine.Contains((char)line[i].Character.Value);
@@ -167,7 +178,7 @@ public sealed class TextLayout
         /// <summary>On the baseline, from the block's upper left.</summary>
         public Vector2 Origin { get; init; }
 
-        public bool IsBlank => Character.Value == ' ';
+        public bool IsBlank => Character.Value is ' ' or BreakChance;
 
         public bool IsIdeograph => Character.Value >= 0x2E80;
     }

@@ -27,7 +27,8 @@ internal sealed class TextSprite(TextLayout layout, Color color) : Sprite
 
     private void PaintGlyphs(SKCanvas canvas, float drop, float rim, Color? only)
     {
-        foreach (var glyph in layout.Glyphs)
+        // A blank has no ink, and a break chance no glyph in most faces.
+        foreach (var glyph in layout.Glyphs.Where(glyph => !glyph.IsBlank))
         {
             var isThickened = layout.Style.Weight == FontWeight.Bold && !glyph.IsIdeograph;
             using var font = Fonts.NewFont(glyph.Face, layout.FontSize);

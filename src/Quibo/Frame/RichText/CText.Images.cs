@@ -14,7 +14,7 @@ public sealed partial class CText
     {
         m_ImagesVertexIndex.Clear();
         m_ImagesPool.RemoveAll(image => image.IsDestroyed);
-        foreach (Match quad in Markup.Quad.Matches(m_OutputText))
+        foreach (Match quad in IsLiteral ? Enumerable.Empty<Match>() : Markup.Quad.Matches(m_OutputText))
         {
             var image = ImageAt(m_ImagesVertexIndex.Count);
             m_ImagesVertexIndex.Add(VerticesPerCharacter * (quad.Index + 1) - 1);

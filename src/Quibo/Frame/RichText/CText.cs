@@ -86,10 +86,13 @@ public sealed partial class CText : Text, IClickHandler, IHoverHandler
         }
     }
 
-    /// <summary>The text with each link turned into coloured words.</summary>
+    /// <summary>The text with each link turned into coloured words; literal text has no links.</summary>
     private string GetOutputText()
     {
         m_HrefInfos.Clear();
+        if (IsLiteral)
+            return Value;
+
         var (output, copied) = (new StringBuilder(), 0);
         foreach (Match link in s_HrefRegex.Matches(Value))
         {

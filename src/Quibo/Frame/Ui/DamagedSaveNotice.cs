@@ -6,8 +6,10 @@ namespace Quibo.Frame;
 /// </summary>
 public sealed class DamagedSaveNotice : Component
 {
-    // Latin characters of a line that the dialog's text box holds at the smallest size of a message.
-    private const int WidestLine = 36;
+    /// <summary>The longest path that is shown whole; a longer one loses the middle of its folder.</summary>
+    public const int LongestShown = 2048;
+
+    private const char Gap = '…', NoBreakSpace = '\u00A0';
 
     private MessageDialog? _dialog;
 
@@ -15,26 +17,33 @@ public sealed class DamagedSaveNotice : Component
     public string Message { get; set; } = "";
 
     /// <summary>
-    /// The whole path, broken after its separators into lines that fit the dialog, and the file name on a line of its own,
-    /// so that no line break falls inside a name.
+    /// The path as it reads in the message: a line may break after each separator, and the file's name stands on a line of
+    /// its own, so that no line breaks inside a name that fits one. Its markup, if it has any, is shown.
     /// </summary>
     public static string Shown(string path)
     {
-        var lines = new List<string> { "" };
-        foreach (var part in Path.GetDirectoryName(path)!.Split(Path.DirectorySeparatorChar))
-        {
-            var piece = part + Path.DirectorySeparatorChar;
-            if (lines[^1].Length > 0 && WidthOf(lines[^1] + piece) > WidestLine)
-                lines.Add("");
-            lines[^1] += piece;
-        }
+        var (folder, name) = (Path.GetDirectoryName(path)!, Path.GetFileName(path));
+        var separator = Path.DirectorySeparatorChar;
+        if (path.Length > LongestShown)
+            folder = WithoutMiddle(folder, LongestShown - name.Length - 1);
 
-        lines.Add(Path.GetFileName(path));
-        return string.Join('\n', lines);
+        // A space within a name is one that does not break.
+        var breakable = folder.Replace(' ', NoBreakSpace)
+            .Replace($"{separator}", $"{separator}{TextLayout.BreakChance}", StringComparison.Ordinal);
+        return Markup.Escape($"{breakable}{separator}\n{name.Replace(' ', NoBreakSpace)}");
     }
 
-    // A Chinese or Japanese character takes about the room of two Latin ones.
-    private static int WidthOf(string line) => line.Sum(character => character >= '\u2E80' ? 2 : 1);
+    // Keeps as much of each end as the room allows, the gap included, and splits no pair of surrogates.
+    private static string WithoutMiddle(string folder, int room)
+    {
+        var kept = Math.Max(0, room - 1);
+        var (head, tail) = (kept / 2, kept - kept / 2);
+        if (head > 0 && char.IsHighSurrogate(folder[head - 1]))
+            head--;
+        if (tail > 0 && char.IsLowSurrogate(folder[^tail]))
+            tail--;
+        return $"{folder[..head]}{Gap}{folder[^tail..]}";
+    }
 
     // A scene that loads before OK is pressed takes the dialog along, and the next scene shows it again.
     protected override void OnFrame()

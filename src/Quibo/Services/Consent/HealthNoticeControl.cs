@@ -38,8 +38,9 @@ public sealed class HealthNoticeControl : Component
 
     private void Fill(WidgetLabel line, string first, string second)
     {
+        // The numbers and names come from the build settings, which a file of the player's may override.
         if (showKorvoGameCode)
-            line.Text = $"{first} {second}";
+            (line.IsLiteral, line.Text) = (true, $"{first} {second}");
         else
             line.Owner.SetActive(false);
     }

@@ -23,11 +23,18 @@ public sealed class ShareSheet : Sheet
 
     protected override void OnDestroy() => _preview?.Dispose();
 
+    private void ShowAsItIs(string label, string words)
+    {
+        var text = Owner.Child<Text>(label);
+        (text.IsLiteral, text.Value) = (true, words);
+    }
+
     private void Present(Share share)
     {
         _share = share;
-        Owner.Child<Text>("Card/Title").Value = share.Title;
-        Owner.Child<Text>("Card/Message/Text").Value = share.Text.TrimEnd();
+        // The words are plain text, and the store link in them is a server's: they are shown as they are copied.
+        ShowAsItIs("Card/Title", share.Title);
+        ShowAsItIs("Card/Message/Text", share.Text.TrimEnd());
 
         // The GPU's filter alone would leave a picture this much smaller jagged.
         var frame = Owner.Child<Image>("Card/Photo/Picture");

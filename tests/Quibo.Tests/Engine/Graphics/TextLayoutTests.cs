@@ -51,4 +51,21 @@ public sealed class TextLayoutTests
         Assert.Equal(WidthOf("a QUIBO b"), WidthOf("a <color=#EA4C28FF>QUIBO</color> b"));
         Assert.True(WidthOf("<color=nonsense>a") > WidthOf("nonsense"));
     }
+
+    // Outside text is shown as it is, whether it is set alone and literal or escaped into a text with markup of its own.
+    [Theory]
+    [InlineData("<color=#00000000>hidden</color>")]
+    [InlineData("<quad name=x size=400 width=1 />")]
+    [InlineData("</color>a<<color=#FF0000FF>b")]
+    [InlineData("an escape mark of its own: <\u2060color=#00000000>")]
+    public void Outside_text_shows_every_character_literal_or_escaped_into_markup(string outside)
+    {
+        const string Shipped = "<color=#EA4C28FF>Kept at:</color> ";
+        var literal = new TextLayout(outside, Wrapping, Vector2.Zero, literal: true);
+        var escaped = new TextLayout(Shipped + Markup.Escape(outside), Wrapping, Vector2.Zero);
+
+        Assert.All(Enumerable.Range(0, outside.Length), index => Assert.Single(literal.BoxesOf(index, 1)));
+        Assert.Equal(new TextLayout("Kept at: " + outside, Wrapping, Vector2.Zero, literal: true).Size, escaped.Size);
+        Assert.Empty(escaped.BoxesOf(0, Shipped.IndexOf('K', StringComparison.Ordinal)));
+    }
 }

@@ -16,7 +16,7 @@ public sealed class MessageDialogTests
             game.Advance(0.4);
             game.Screenshot($"message-{culture}-{key[1..]}");
 
-            var message = game.Shown("MessageDialog/content/Message").Require<Text>();
+            var message = game.Shown("MessageDialog/content/Message/Content/Text").Require<Text>();
             Assert.InRange(message.Layout.FontSize, 32, 38);
             Assert.Equal((Common.GetString(key), ok), (message.Value, game.TextOf(Ok)));
 

@@ -25,6 +25,15 @@ internal sealed class ObjectReader(SettingsReader settings)
         ? (Component)Activator.CreateInstance(type)!
         : throw new InvalidDataException($"The game has no component \"{name}\".");
 
+    // A bundle's words come from a server, so its markup is shown rather than read, whatever the bundle asks.
+    private static void ShowsAsItIs(Component component)
+    {
+        if (component is Text text)
+            text.IsLiteral = true;
+        else if (component is WidgetLabel label)
+            label.IsLiteral = true;
+    }
+
     private void Apply(SceneObject draft, string key, JsonElement value)
     {
         switch (key)
@@ -43,7 +52,7 @@ internal sealed class ObjectReader(SettingsReader settings)
                 break;
             case "components":
                 foreach (var component in value.EnumerateObject())
-                    settings.Fill(draft.Add(NewComponent(component.Name)), component.Value);
+                    ShowsAsItIs(settings.Fill(draft.Add(NewComponent(component.Name)), component.Value));
                 break;
             case "children":
                 foreach (var child in value.EnumerateArray())
