@@ -49,6 +49,26 @@ public sealed class SharingTests
         Assert.False(Rect.Around(copied.Transform.LocalPosition.Xy(), copied.RectTransform.Size).Overlaps(lines));
     }
 
+    [Fact]
+    public void A_store_link_with_markup_is_shown_as_it_is_and_copied_whole()
+    {
+        const string Link = "<color=#00000000>https://store.example.com/quibo</color>";
+        using var game = HeadlessGame.Launch();
+        KeyValueStore.SetString("Rate_String", Link);
+        game.Advance(2);
+        game.Tap(ShareButton);
+        game.Advance(0.6);
+        game.Await(() => game.Shows("ShareSheet"));
+        game.Advance(0.4);
+        game.Tap("ShareSheet/Card/BtnCopy");
+
+        var text = game.Shown("ShareSheet/Card/Message/Text").Require<Text>();
+        var inked = Enumerable.Range(0, text.Value.Length).Where(index => !char.IsWhiteSpace(text.Value[index]));
+        Assert.All(inked, index => Assert.NotEmpty(text.Layout.BoxesOf(index, 1)));
+        Assert.EndsWith(Link, text.Value, StringComparison.Ordinal);
+        Assert.Equal("Download and Enjoy This Amazing Game \n" + Link, game.Host.Clipboard);
+    }
+
     // Store links within the bound of a remote text: one of 1,020 characters, and one after 300 line breaks.
     [Theory]
     [InlineData("long")]

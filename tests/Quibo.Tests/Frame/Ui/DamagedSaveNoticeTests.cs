@@ -66,6 +66,21 @@ public sealed class DamagedSaveNoticeTests
         Assert.Equal(shown, string.Join('\n', LinesOf(layout, DamagedSaveNotice.Shown(path))));
     }
 
+    [Theory]
+    [InlineData("<color=#00000000>hidden")]
+    [InlineData("<quad name=x size=400 width=1 />")]
+    public void A_folder_named_like_markup_is_shown_as_it_is(string name)
+    {
+        var host = new HeadlessHost();
+        var folder = Path.Combine(host.Files.SaveFolder, name, "Quibo");
+        host.Files = (DiskFiles)host.Files with { SaveFolder = folder };
+        using var game = Launch(host, save: "{", backup: null);
+
+        var message = game.Shown(MessageText).Require<Text>();
+        var lines = LinesOf(message.Layout, message.Value).SkipWhile(line => !line.StartsWith('/'));
+        Assert.Equal(Path.Combine(folder, "prefs.damaged-1.json"), string.Concat(lines));
+    }
+
     // Folders of the lengths that once ran out of the card or off the screen, and twelve folders below the usual one, which
     // make more lines than the card holds at the full size. Past the longest that is shown whole, the folder's middle goes.
     [Theory]
