@@ -6,8 +6,8 @@ namespace Quibo.Frame;
 /// </summary>
 public sealed class DamagedSaveNotice : Component
 {
-    /// <summary>The longest path that is shown whole; a longer one loses the middle of its folder.</summary>
-    public const int LongestShown = 2048;
+    /// <summary>The longest path that is shown whole, as long as one may be on Linux; a longer one loses the middle of its folder.</summary>
+    public const int LongestShown = 4096;
 
     private const char Gap = '…', NoBreakSpace = '\u00A0';
 

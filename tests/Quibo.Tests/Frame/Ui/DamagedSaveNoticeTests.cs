@@ -82,7 +82,7 @@ public sealed class DamagedSaveNoticeTests
     }
 
     // Folders of the lengths that once ran out of the card or off the screen, and twelve folders below the usual one, which
-    // make more lines than the card holds at the full size. Past the longest that is shown whole, the folder's middle goes.
+    // make more lines than the card holds at the full size.
     [Theory]
     [InlineData("en-US", "depth 12", 20)]
     [InlineData("zh-CN", "depth 12", 20)]
@@ -107,10 +107,7 @@ public sealed class DamagedSaveNoticeTests
         var copy = Path.Combine(deep, "prefs.damaged-1.json");
         var shown = AsRead(message.Value[(message.Value.IndexOf("\n/", StringComparison.Ordinal) + 1)..]).Split('\n');
         Assert.True(File.Exists(copy));
-        if (copy.Length <= DamagedSaveNotice.LongestShown)
-            Assert.Equal(copy, string.Concat(shown));
-        else
-            Assert.Equal((DamagedSaveNotice.LongestShown, 1), (string.Concat(shown).Length, shown.Count(line => line.Contains('…'))));
+        Assert.Equal(copy, string.Concat(shown));
         Assert.Equal(Path.GetFileName(copy), shown[^1]);
 
         // Each line of the folder ends at a separator: every name fits a line.
@@ -200,6 +197,16 @@ public sealed class DamagedSaveNoticeTests
         for (var i = 0; folder.Length < length; i++)
             folder.Append('/').Append(parts[i % parts.Length]);
         return folder.ToString(0, length).TrimEnd('/', ' ');
+    }
+
+    [Fact]
+    public void Past_the_longest_path_that_is_shown_whole_the_middle_of_the_folder_goes()
+    {
+        var path = "/" + string.Join('/', Enumerable.Repeat("a-rather-long-folder-name", 200)) + "/prefs.damaged-1.json";
+        var shown = AsRead(DamagedSaveNotice.Shown(path)).Split('\n');
+        Assert.Equal(DamagedSaveNotice.LongestShown, string.Concat(shown).Length);
+        Assert.Equal(("/a-rather", "prefs.damaged-1.json"), (shown[0][..9], shown[^1]));
+        Assert.Single(shown[0], '…');
     }
 
     private static Rect Bounds(SceneObject part)
