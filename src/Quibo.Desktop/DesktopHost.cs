@@ -66,8 +66,14 @@ public sealed class DesktopHost : IHost, IClock, INetwork, IShell, IDisposable
         }
     }
 
+    /// <exception cref="StartupException">The folder's name in the environment cannot be read exactly.</exception>
     public static DiskFiles LocateFiles()
     {
+        // The runtime takes the data folder from XDG_DATA_HOME if it is a whole path, and else from the home folder.
+        if (!OperatingSystem.IsMacOS())
+            ExactEnvironment.Require("XDG_DATA_HOME", "folder");
+        if (OperatingSystem.IsMacOS() || !Path.IsPathRooted(Environment.GetEnvironmentVariable("XDG_DATA_HOME")))
+            ExactEnvironment.Require("HOME", "folder");
         var userData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var saves = Path.Combine(userData, FolderName);

@@ -2,15 +2,21 @@ namespace Quibo.Desktop;
 
 internal static class Program
 {
+    private const string SettingsVariable = "QUIBO_SETTINGS";
+
     /// <summary>The warm-up draws nothing from the data folder, and is over within a second of the start.</summary>
     private static readonly TimeSpan WarmUpPatience = TimeSpan.FromSeconds(1);
 
     private static int Main()
     {
+        // The runtime reads the zone at the first question of local time, which may be asked on any thread, and the
+        // warm-up's fonts start a library that reads the environment.
+        string[] passedOver = [.. LibraryFiles.Settle(), .. LocalZone.Settle() is { } zone ? [zone] : Array.Empty<string>()];
         var warmUp = Game.WarmUp();
         try
         {
-            Run(DesktopHost.LocateFiles());
+            ExactEnvironment.Require(SettingsVariable, "file");
+            Run(DesktopHost.LocateFiles(), passedOver);
             return 0;
         }
         catch (Exception problem)
@@ -28,19 +34,20 @@ internal static class Program
         }
     }
 
-    private static void Run(DiskFiles files)
+    private static void Run(DiskFiles files, string[] passedOver)
     {
         // With no lock, another copy may be playing on the same save: whatever the folder lets through, nothing is written.
         using var claim = InstanceLock.Claim(files.SaveFolder);
         using var signals = new QuitSignals();
         using var log = new LogFile(files.SaveFolder);
+        Array.ForEach(passedOver, Log.Warning);
         using var host = new DesktopHost(claim is null ? files with { IsReadOnly = true } : files);
 
         // Damaged data is found wherever it is first read, often inside a hook. There is no playing on without it.
         DataException? damage = null;
         Log.Written += entry => damage ??= entry.Fault as DataException;
 
-        Game.Launch(host, Environment.GetEnvironmentVariable("QUIBO_SETTINGS"));
+        Game.Launch(host, Environment.GetEnvironmentVariable(SettingsVariable));
         host.ShowIcon(Game.Icon);
         try
         {

@@ -42,6 +42,14 @@ public static class RegularFile
         throw UnfitFileException.TooLarge(path, mostBytes);
     }
 
+    /// <summary>
+    /// Opens the file to read piece by piece, unbuffered, so that its size costs no memory. A read that would take it
+    /// past <paramref name="mostBytes"/> is refused as the open is.
+    /// </summary>
+    /// <inheritdoc cref="Read" path="/param"/>
+    /// <inheritdoc cref="Read" path="/exception"/>
+    public static Stream OpenBounded(string path, long mostBytes) => new BoundedReadStream(OpenRead(path, mostBytes), mostBytes);
+
     /// <summary>Whether anything lies at the path: a link that leads nowhere still does.</summary>
     public static bool Exists(string path) => new FileInfo(path).Attributes != NoSuchFile;
 }

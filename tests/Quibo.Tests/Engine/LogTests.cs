@@ -1,7 +1,12 @@
+using System.Text;
+
 namespace Quibo.Tests.Engine;
 
 public sealed class LogTests : IDisposable
 {
+    // Throws on half a surrogate pair, which no file of UTF-8 can hold.
+    private static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly List<LogEntry> _written = [];
 
     public LogTests() => Log.Written += _written.Add;
@@ -31,16 +36,19 @@ public sealed class LogTests : IDisposable
         Assert.Equal(@"half \uD83D of a pair", Assert.Single(_written).Message);
     }
 
-    // Escapes take six characters for one, and a pair of surrogates is one character in two halves: neither is split.
+    // Escapes take six characters for one, and a pair of surrogates is one character in two halves: neither is split. A
+    // lead of one character puts the pairs at odd places, so that one straddles the cut.
     [Theory]
     [InlineData("x", Log.LongestMessage, false)]
     [InlineData("x", 20_000, true)]
     [InlineData("\u001b", 20_000, true)]
     [InlineData("😄", 10_000, true)]
+    [InlineData("😄", 10_000, true, "x")]
     [InlineData("a\n", 10_000, true)]
-    public void A_message_is_held_to_a_length_whoever_logs_it_and_says_how_long_it_was(string piece, int count, bool isCut)
+    public void A_message_is_held_to_a_length_whoever_logs_it_and_says_how_long_it_was(
+        string piece, int count, bool isCut, string lead = "")
     {
-        var message = string.Concat(Enumerable.Repeat(piece, count));
+        var message = lead + string.Concat(Enumerable.Repeat(piece, count));
         Log.Info(message);
 
         var logged = Assert.Single(_written).Message;
@@ -49,6 +57,7 @@ public sealed class LogTests : IDisposable
         var shown = isCut ? logged[..^note.Length] : logged;
         Assert.InRange(shown.Length, Log.LongestMessage - 5, Log.LongestMessage);
         Assert.StartsWith(shown, Log.OneLine(message), StringComparison.Ordinal);
+        Assert.Equal(shown, Strict.GetString(Strict.GetBytes(shown)));
     }
 
     [Fact]

@@ -18,7 +18,11 @@ public static partial class CryptUtils
 
     public static string Md5(string text, Encoding encoding) => Md5(encoding.GetBytes(text));
 
-    public static string Md5FromFile(string filePath) => Md5(ReadFile(filePath));
+    public static string Md5FromFile(string filePath)
+    {
+        using var file = OpenFile(filePath);
+        return Convert.ToHexString(MD5.HashData(file));
+    }
 
     public static int CRC32(byte[] bytes) => unchecked((int)Crc32.HashToUInt32(bytes));
 
@@ -26,7 +30,13 @@ public static partial class CryptUtils
 
     public static int CRC32(string text, Encoding encoding) => CRC32(encoding.GetBytes(text));
 
-    public static int CRC32FromFile(string filePath) => CRC32(ReadFile(filePath));
+    public static int CRC32FromFile(string filePath)
+    {
+        using var file = OpenFile(filePath);
+        var checksum = new Crc32();
+        checksum.Append(file);
+        return unchecked((int)checksum.GetCurrentHashAsUInt32());
+    }
 
     /// <summary>The checksum's four bytes, lowest first, in Base64.</summary>
     public static string CRC32Base64(byte[] bytes) => ToBase64(CRC32(bytes));
@@ -39,7 +49,14 @@ public static partial class CryptUtils
 
     /// <exception cref="UnfitFileException">It is no regular file, or larger than any that these read.</exception>
     private static byte[] ReadFile(string filePath) =>
-        RegularFile.Read(filePath, MostFileBytes) ?? throw new FileNotFoundException($"There is no file \"{filePath}\".", filePath);
+        RegularFile.Read(filePath, MostFileBytes) ?? throw NoFile(filePath);
+
+    /// <summary>Opens the file to be read piece by piece, as a bundle's file may be large.</summary>
+    /// <inheritdoc cref="ReadFile"/>
+    private static Stream OpenFile(string filePath) =>
+        RegularFile.Exists(filePath) ? RegularFile.OpenBounded(filePath, MostFileBytes) : throw NoFile(filePath);
+
+    private static FileNotFoundException NoFile(string filePath) => new($"There is no file \"{filePath}\".", filePath);
 
     private static string ToBase64(int checksum)
     {

@@ -113,6 +113,38 @@ public sealed class CryptUtilsTests : IDisposable
         Assert.Equal(length, new FileInfo(Unpacked).Length);
     }
 
+    // A bundle's file may have 256 MiB: read whole, each would take as much memory, and several at once more than a machine has.
+    [Fact]
+    public void Files_are_read_piece_by_piece_so_that_their_size_costs_no_memory()
+    {
+        const int Size = 16 << 20;
+        File.WriteAllBytes(Plain, RandomNumberGenerator.GetBytes(Size));
+        using (var xz = Process.Start("sh", ["-c", "xz --format=lzma -0 --stdout \"$0\" > \"$1\"", Plain, Packed]))
+            xz.WaitForExit();
+        Action[] readers =
+            [() => CryptUtils.Md5FromFile(Plain), () => CryptUtils.CRC32FromFile(Plain), () => CryptUtils.DecompressFileLZMA(Packed, Unpacked)];
+
+        foreach (var read in readers)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            read();
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, Size / 4);
+        }
+
+        Assert.Equal(File.ReadAllBytes(Plain), File.ReadAllBytes(Unpacked));
+    }
+
+    [Fact]
+    public void A_file_larger_than_a_bundle_can_hold_is_refused_unread()
+    {
+        using (var file = File.Create(Plain))
+            file.SetLength((256 << 20) + 1);
+        Action[] readers = [() => CryptUtils.Md5FromFile(Plain), () => CryptUtils.CRC32FromFile(Plain), () => CryptUtils.CompressFileLZMA(Plain, Packed)];
+
+        Assert.All(readers, read => Assert.Equal(
+            $"{Plain} is larger than 256 MiB, the most that it can hold.", Assert.Throws<UnfitFileException>(read).Message));
+    }
+
     // A pipe that is opened waits for a writer: without the mend the test would wait for ever.
     [Fact]
     public async Task A_pipe_is_refused_unread_by_every_reader_of_a_file()

@@ -1,0 +1,49 @@
+namespace Quibo.Engine.Host;
+
+/// <summary>
+/// A file read piece by piece that stops once more has come than it may hold, as a file may grow while it is read, or be
+/// no file after all where its kind cannot be told.
+/// </summary>
+internal sealed class BoundedReadStream(FileStream file, long mostBytes) : Stream
+{
+    private long _read;
+
+    public override bool CanRead => true;
+
+    public override bool CanSeek => false;
+
+    public override bool CanWrite => false;
+
+    /// <summary>What the system says the file holds.</summary>
+    public override long Length => file.Length;
+
+    public override long Position
+    {
+        get => _read;
+        set => throw new NotSupportedException();
+    }
+
+    public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+    public override int Read(Span<byte> buffer)
+    {
+        var count = file.Read(buffer);
+        _read += count;
+        return _read <= mostBytes ? count : throw UnfitFileException.TooLarge(file.Name, mostBytes);
+    }
+
+    public override void Flush() { }
+
+    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+    public override void SetLength(long value) => throw new NotSupportedException();
+
+    public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            file.Dispose();
+        base.Dispose(disposing);
+    }
+}
