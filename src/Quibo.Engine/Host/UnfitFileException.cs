@@ -19,7 +19,7 @@ public sealed class UnfitFileException(string path, string what) : IOException($
 
     /// <summary>A file that is not written, as reading would refuse it.</summary>
     internal static IOException TooLargeToWrite(string path, long bytes, long mostBytes) =>
-        new($"{path} is not written: its {Shown(bytes)} are more than {Shown(mostBytes)}, the most that it can hold.");
+        new($"{path} would hold {Shown(bytes)}, more than {Shown(mostBytes)}, the most that it can hold.");
 
     private static string Shown(long bytes) => bytes switch
     {

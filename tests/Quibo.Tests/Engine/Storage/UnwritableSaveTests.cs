@@ -51,7 +51,7 @@ public sealed class UnwritableSaveTests
         game.Await(() => game.Shows(Toast));
 
         Assert.Equal("Your progress is not being saved.", game.TextOf(Toast));
-        Assert.True(game.Logged($"{game.Host.SavePath} could not be written: "));
+        Assert.True(game.Logged($"{game.Host.SavePath} could not be written: {game.Host.Files.SaveFolder}/prefs.tmp would hold "));
         Assert.Equal(saved, File.ReadAllText(game.Host.SavePath));
         Assert.Equal(saved, File.ReadAllText(Path.ChangeExtension(game.Host.SavePath, ".backup.json")));
         Assert.Equal(3, GameData.GetSingleLevelStar(5));
