@@ -10,18 +10,25 @@ public sealed record DiskFiles(string DataFolder, string SaveFolder, string Cach
 
     public bool Exists(string path) => RegularFile.Exists(path);
 
-    public void Write(string path, ReadOnlySpan<byte> bytes)
+    public void Write(string path, ReadOnlySpan<byte> bytes, int mostBytes)
     {
         RefuseIfReadOnly(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (bytes.Length > mostBytes)
+            throw UnfitFileException.TooLargeToWrite(path, bytes.Length, mostBytes);
+
+        MakeFolder(Path.GetDirectoryName(path)!);
         using var file = FreshFile.Create(path);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }
 
+    // Also in a run that writes no file: a folder takes the place of nothing but a link, and so loses nothing.
+    public void MakeFolder(string path) => FreshFolder.Make(RootOf(path), path);
+
     public void Move(string from, string to)
     {
         RefuseIfReadOnly(to);
+        MakeFolder(Path.GetDirectoryName(to)!);
         if (FreshFile.IsFolder(to))
             throw new IOException($"{to} cannot be replaced: it is a folder.");
         // A folder that lies where a file belongs is set aside whole, and only ever to a free name.
@@ -30,6 +37,10 @@ public sealed record DiskFiles(string DataFolder, string SaveFolder, string Cach
         else
             File.Move(from, to, overwrite: true);
     }
+
+    // The cache may lie below the save's folder or apart from it, and either may be a link that the player made.
+    private string RootOf(string path) =>
+        FreshFolder.IsBelow(CacheFolder, path) && !FreshFolder.IsBelow(SaveFolder, path) ? CacheFolder : SaveFolder;
 
     private void RefuseIfReadOnly(string path)
     {

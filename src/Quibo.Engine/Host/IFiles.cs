@@ -11,7 +11,7 @@ public interface IFiles
 
     string CacheFolder { get; }
 
-    /// <summary>The file's bytes, or null when nothing lies at the path.</summary>
+    /// <summary>The file's bytes, or null when nothing lies at the path, or only a link that leads nowhere.</summary>
     /// <param name="mostBytes">The most that such a file can hold. A larger one is refused before it is read.</param>
     /// <exception cref="UnfitFileException">What lies there is no regular file, or is larger than it can be.</exception>
     /// <exception cref="IOException">It cannot be read, and so also <see cref="UnauthorizedAccessException"/>.</exception>
@@ -22,13 +22,25 @@ public interface IFiles
 
     /// <summary>
     /// Makes a new file at the path, making its folder if need be, and returns once the bytes are on the disk. Whatever
-    /// lay at the path is replaced: a link there is never followed.
+    /// lay at the path is replaced: a link there, or at a folder on the way below the game's own, is never followed.
     /// </summary>
-    void Write(string path, ReadOnlySpan<byte> bytes);
+    /// <param name="mostBytes">
+    /// The most that such a file can hold, as its reader is given: more is refused, so that no write makes a file that
+    /// reading would refuse.
+    /// </param>
+    /// <exception cref="IOException">It cannot be written, and so also <see cref="UnauthorizedAccessException"/>.</exception>
+    void Write(string path, ReadOnlySpan<byte> bytes, int mostBytes);
 
     /// <summary>
-    /// Renames a file over another in one step. A link at the new name is replaced, not followed. A folder is renamed too,
-    /// to a name at which nothing lies.
+    /// Makes a folder and those above it that are missing. Below the game's own folders a link on the way is replaced by
+    /// a folder, never followed.
+    /// </summary>
+    /// <exception cref="IOException">Something that is no folder lies on the way.</exception>
+    void MakeFolder(string path);
+
+    /// <summary>
+    /// Renames a file over another in one step. A link at the new name, or at a folder on the way below the game's own, is
+    /// replaced, not followed. A folder is renamed too, to a name at which nothing lies.
     /// </summary>
     void Move(string from, string to);
 }

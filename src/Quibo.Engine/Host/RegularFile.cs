@@ -8,17 +8,15 @@ public static class RegularFile
 {
     private const FileAttributes NoSuchFile = (FileAttributes)(-1);
 
-    /// <summary>The file's bytes, or null when nothing lies at the path.</summary>
+    /// <summary>The file's bytes, or null when nothing lies at the path, or only a link that leads nowhere.</summary>
     /// <param name="mostBytes">The most that such a file can hold. A larger one is refused before it is read.</param>
     /// <exception cref="UnfitFileException">What lies there is no regular file, or is larger than it can be.</exception>
     /// <exception cref="IOException">It cannot be read, and so also <see cref="UnauthorizedAccessException"/>.</exception>
     public static byte[]? Read(string path, int mostBytes)
     {
-        // A file that is merely out of reach must not be taken for a missing one, so a failure to open is thrown.
-        if (!Exists(path))
+        using var file = OpenIfThere(path, mostBytes);
+        if (file is null)
             return null;
-
-        using var file = OpenRead(path, mostBytes);
 
         // The length is only what the system says: a file that grows meanwhile, or is no file after all, stops here.
         var bytes = new byte[file.Length];
@@ -49,6 +47,23 @@ public static class RegularFile
     /// <inheritdoc cref="Read" path="/param"/>
     /// <inheritdoc cref="Read" path="/exception"/>
     public static Stream OpenBounded(string path, long mostBytes) => new BoundedReadStream(OpenRead(path, mostBytes), mostBytes);
+
+    // A file that is merely out of reach must not be taken for a missing one, so any other failure to open is thrown.
+    private static FileStream? OpenIfThere(string path, long mostBytes)
+    {
+        if (!Exists(path))
+            return null;
+
+        try
+        {
+            return OpenRead(path, mostBytes);
+        }
+        catch (Exception nowhere) when (nowhere is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // A link to nothing holds nothing, and the next write replaces it.
+            return null;
+        }
+    }
 
     /// <summary>Whether anything lies at the path: a link that leads nowhere still does.</summary>
     public static bool Exists(string path) => new FileInfo(path).Attributes != NoSuchFile;

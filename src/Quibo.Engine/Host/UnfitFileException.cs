@@ -17,6 +17,10 @@ public sealed class UnfitFileException(string path, string what) : IOException($
     internal static UnfitFileException TooLarge(string path, long mostBytes) =>
         new(path, $"larger than {Shown(mostBytes)}, the most that it can hold");
 
+    /// <summary>A file that is not written, as reading would refuse it.</summary>
+    internal static IOException TooLargeToWrite(string path, long bytes, long mostBytes) =>
+        new($"{path} would hold {Shown(bytes)}, more than {Shown(mostBytes)}, the most that it can hold.");
+
     private static string Shown(long bytes) => bytes switch
     {
         >= 1 << 20 when bytes % (1 << 20) == 0 => $"{bytes >> 20} MiB",

@@ -127,7 +127,7 @@ internal sealed class SaveFile(IFiles files)
     {
         try
         {
-            files.Write(PathOf(TemporaryName), bytes);
+            files.Write(PathOf(TemporaryName), bytes, MostBytes);
             files.Move(PathOf(TemporaryName), PathOf(name));
             return true;
         }

@@ -36,13 +36,15 @@ public sealed class WatchedFiles(IFiles disk) : IFiles
 
     public bool Exists(string path) => disk.Exists(path);
 
-    public void Write(string path, ReadOnlySpan<byte> bytes)
+    public void Write(string path, ReadOnlySpan<byte> bytes, int mostBytes)
     {
-        disk.Write(path, bytes[..(bytes.Length / 2)]);
+        disk.Write(path, bytes[..(bytes.Length / 2)], mostBytes);
         DuringWrite?.Invoke(path);
-        disk.Write(path, bytes);
+        disk.Write(path, bytes, mostBytes);
         AfterWrite?.Invoke(path);
     }
+
+    public void MakeFolder(string path) => disk.MakeFolder(path);
 
     public void Move(string from, string to)
     {

@@ -3,6 +3,8 @@ namespace Quibo.Tests.Services;
 public sealed class SharingTests
 {
     private const string ShareButton = "LoginPanel/Center/Layout/BtnShare";
+    private const string Toast = "TipsPanel/Bubble/Text";
+    private const string CannotShare = "The picture could not be saved, so it cannot be shared.";
 
     [Fact]
     public void The_sheet_offers_a_picture_of_the_screen_and_the_invitation()
@@ -106,6 +108,57 @@ public sealed class SharingTests
         game.Await(() => game.Logged("could not be saved"));
         game.Advance(1);
         Assert.False(game.Shows("ShareSheet"));
+        Assert.Equal(CannotShare, game.TextOf(Toast));
+    }
+
+    // As the desktop keeps it: the cache within the save's folder.
+    [Theory]
+    [InlineData("cache a file", "cache is not a folder, so nothing can be written below it.")]
+    [InlineData("sharedimg.png a folder", "cache/sharedimg.png cannot be replaced: it is a folder.")]
+    public void The_player_is_told_why_a_picture_cannot_be_shared(string kind, string line)
+    {
+        var host = WithCacheInSaves(out var cache);
+        if (kind == "cache a file")
+            File.WriteAllText(cache, "a file where the folder should be");
+        else
+            Directory.CreateDirectory(Path.Combine(cache, "sharedimg.png"));
+        using var game = HeadlessGame.Launch(host);
+        game.Advance(2);
+        game.Tap(ShareButton);
+        game.Advance(0.6);
+        game.Await(() => game.Shows(Toast));
+
+        Assert.Equal(CannotShare, game.TextOf(Toast));
+        Assert.True(game.Logged($"The picture to share could not be saved: {host.Files.SaveFolder}/{line}"));
+        game.Advance(1);
+        Assert.False(game.Shows("ShareSheet"));
+    }
+
+    [Fact]
+    public void A_cache_that_is_a_link_to_a_folder_elsewhere_is_replaced_and_the_picture_shared()
+    {
+        var host = WithCacheInSaves(out var cache);
+        var theirs = Directory.CreateDirectory(Path.Combine(host.Files.SaveFolder, "..", "theirs")).FullName;
+        File.WriteAllText(Path.Combine(theirs, "sharedimg.png"), "the player's own");
+        Directory.CreateSymbolicLink(cache, theirs);
+        using var game = HeadlessGame.Launch(host);
+        game.Advance(2);
+        game.Tap(ShareButton);
+        game.Advance(0.6);
+        game.Await(() => game.Shows("ShareSheet"));
+
+        Assert.Equal("the player's own", File.ReadAllText(Path.Combine(theirs, "sharedimg.png")));
+        Assert.Null(new DirectoryInfo(cache).LinkTarget);
+        Assert.NotNull(Bitmap.Decode(File.ReadAllBytes(Path.Combine(cache, "sharedimg.png"))));
+    }
+
+    private static HeadlessHost WithCacheInSaves(out string cache)
+    {
+        var host = new HeadlessHost();
+        cache = Path.Combine(host.Files.SaveFolder, "cache");
+        host.Files = (DiskFiles)host.Files with { CacheFolder = cache };
+        Directory.CreateDirectory(host.Files.SaveFolder);
+        return host;
     }
 
     private static Rect Bounds(SceneObject part) => Rect.Around(part.Transform.LocalPosition.Xy(), part.RectTransform.Size);

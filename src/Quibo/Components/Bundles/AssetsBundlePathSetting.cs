@@ -20,7 +20,7 @@ public static class AssetsBundlePathSetting
 
     public static string EnsurePath(string path)
     {
-        Directory.CreateDirectory(path);
+        App.Host.Files.MakeFolder(path);
         return path;
     }
 

@@ -11,7 +11,7 @@ internal sealed class StagedFile(string target, string? hash) : IDisposable
     public void Write(byte[] bytes)
     {
         _matchedAsWritten = hash is null || Matches(CryptUtils.Md5(bytes));
-        App.Host.Files.Write(Path, bytes);
+        App.Host.Files.Write(Path, bytes, AssetsBundleUpdater.LargestFile);
     }
 
     /// <summary>Puts it in the target's place, in one step.</summary>

@@ -17,7 +17,7 @@ public sealed partial class YXUtils
     public static string GetWritableFolderPath(string folder)
     {
         var path = $"{App.Host.Files.SaveFolder}/{folder}";
-        Directory.CreateDirectory(path);
+        App.Host.Files.MakeFolder(path);
         return path;
     }
 

@@ -41,5 +41,7 @@ public sealed partial class YXUtils
     public static void SaveLastScreenshotToSystemAlbum(string folderName) =>
         SaveLastScreenshot(NewAlbumPath, isTransparent: false);
 
-    private static void WriteFile(string path, byte[] bytes) => App.Host.Files.Write(Path.GetFullPath(path), bytes);
+    // A screenshot is read back as any picture is.
+    private static void WriteFile(string path, byte[] bytes) =>
+        App.Host.Files.Write(Path.GetFullPath(path), bytes, Fetch.MostPictureBytes);
 }

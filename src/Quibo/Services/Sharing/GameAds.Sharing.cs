@@ -42,6 +42,8 @@ public sealed partial class GameAds
         var text = Invitation + AdSettings.Text(AdSettings.Rate);
         if (saving.Result)
             ShareSheet.Open(new Share(path, picture, ShareTitle, Subject: ShareTitle, text));
+        else
+            TipsPanel.Instance.ShowTips(Wording.Of("The picture could not be saved, so it cannot be shared.", "图片无法保存，所以无法分享。"));
     }
 
     public void Rate() => Links.Open(AdSettings.Text(AdSettings.Rate));
@@ -55,7 +57,7 @@ public sealed partial class GameAds
     {
         try
         {
-            files.Write(path, picture.EncodePng(withAlpha: false));
+            files.Write(path, picture.EncodePng(withAlpha: false), Fetch.MostPictureBytes);
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

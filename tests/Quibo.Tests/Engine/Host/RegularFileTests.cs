@@ -1,0 +1,17 @@
+namespace Quibo.Tests.Engine.Host;
+
+public sealed class RegularFileTests
+{
+    // A regular file whose length the system gives as 0, and which holds its text only as it is read: the same as one that
+    // grows after it was measured.
+    private const string LongerThanItsLength = "/proc/self/status";
+
+    [Fact]
+    public void A_file_that_holds_more_than_it_measured_is_refused_once_past_the_bound()
+    {
+        Assert.Equal(0, new FileInfo(LongerThanItsLength).Length);
+
+        var refusal = Assert.Throws<UnfitFileException>(() => RegularFile.Read(LongerThanItsLength, mostBytes: 64));
+        Assert.Equal("larger than 64 bytes, the most that it can hold", refusal.What);
+    }
+}
