@@ -21,7 +21,7 @@ public static class RegularFile
         // The length is only what the system says: a file that grows meanwhile, or is no file after all, stops here.
         var bytes = new byte[file.Length];
         file.ReadExactly(bytes);
-        return file.ReadByte() < 0 ? bytes : throw UnfitFileException.TooLarge(path, mostBytes);
+        return file.ReadByte() < 0 ? bytes : throw UnfitFileException.Grew(path);
     }
 
     /// <summary>Opens the file to read, unbuffered.</summary>

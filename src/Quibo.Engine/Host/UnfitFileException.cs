@@ -17,6 +17,9 @@ public sealed class UnfitFileException(string path, string what) : IOException($
     internal static UnfitFileException TooLarge(string path, long mostBytes) =>
         new(path, $"larger than {Shown(mostBytes)}, the most that it can hold");
 
+    /// <summary>A file that held more than its length when read: another writer is at it, and what was read is not whole.</summary>
+    internal static UnfitFileException Grew(string path) => new(path, "a file that grew while it was read");
+
     /// <summary>A file that is not written, as reading would refuse it.</summary>
     internal static IOException TooLargeToWrite(string path, long bytes, long mostBytes) =>
         new($"{path} would hold {Shown(bytes)}, more than {Shown(mostBytes)}, the most that it can hold.");

@@ -7,11 +7,11 @@ public sealed class RegularFileTests
     private const string LongerThanItsLength = "/proc/self/status";
 
     [Fact]
-    public void A_file_that_holds_more_than_it_measured_is_refused_once_past_the_bound()
+    public void A_file_that_holds_more_than_it_measured_is_refused_as_one_that_grew()
     {
         Assert.Equal(0, new FileInfo(LongerThanItsLength).Length);
 
-        var refusal = Assert.Throws<UnfitFileException>(() => RegularFile.Read(LongerThanItsLength, mostBytes: 64));
-        Assert.Equal("larger than 64 bytes, the most that it can hold", refusal.What);
+        var refusal = Assert.Throws<UnfitFileException>(() => RegularFile.Read(LongerThanItsLength, mostBytes: 1 << 20));
+        Assert.Equal("a file that grew while it was read", refusal.What);
     }
 }
