@@ -89,7 +89,7 @@ public class LateAnswerTests
 
         game.Tap(button);
         game.Await(() => server.Requests.Count == 1);
-        game.AdvanceUntil(() => game.Shows("InterstitialCard"), withinSeconds: 3);
+        game.Await(() => game.Shows("InterstitialCard"));
     }
 
     [Fact]
