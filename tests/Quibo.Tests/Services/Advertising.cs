@@ -10,13 +10,13 @@ internal static class Advertising
         let pair = setting.Split('=')
         select new Config(id: 1, int.TryParse(pair[1], out var number) ? number : 0, pair[0], pair[1]));
 
-    /// <summary>A game at level 20 in which the networks have answered their first loads.</summary>
+    /// <summary>A game at level 20, or another, in which the networks have answered their first loads.</summary>
     /// <param name="draw">What every draw from 0 to 99 gives.</param>
-    public static HeadlessGame Launch(string settings, int draw = 0, object? build = null)
+    public static HeadlessGame Launch(string settings, int draw = 0, object? build = null, int level = 20)
     {
         var host = new HeadlessHost { Random = new LoadedDice(draw) };
         WatchedFiles.On(host).StandIns["remote-settings.json"] = Reply(settings);
-        var game = HeadlessGame.Launch(host, Saves.AtLevel(20), build);
+        var game = HeadlessGame.Launch(host, Saves.AtLevel(level), build);
         game.Step(frames: 2);
         return game;
     }

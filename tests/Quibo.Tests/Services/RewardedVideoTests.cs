@@ -1,3 +1,6 @@
+using Quibo.Tests.Play;
+using static Quibo.Services.AdsManager.ERewardVideoType;
+
 namespace Quibo.Tests.Services;
 
 public sealed class RewardedVideoTests
@@ -56,6 +59,52 @@ public sealed class RewardedVideoTests
 
         Assert.Equal(1, HintsEarned);
         Assert.True(GameAds.Instance!.GetReloadedRewardedApplovin() && GameAds.Instance.GetLoadedRewardedFAN());
+    }
+
+    // The economy's videos come from the platform; the card would name them all the same.
+    [Theory]
+    [InlineData("crown button", DeviceLanguage.English, "Watch to the end to replay for the crown", "Crown replay earned!")]
+    [InlineData("crown button", DeviceLanguage.Chinese, "看完即可重玩，赢取皇冠", "获得皇冠重玩！")]
+    [InlineData("help button", DeviceLanguage.English, "Watch to the end to get your hint", "Hint earned!")]
+    [InlineData(nameof(GetHelpViaCenterButton), DeviceLanguage.Chinese, "看完即可获得提示", "获得提示！")]
+    [InlineData(nameof(Shop), DeviceLanguage.English, "Watch to the end to get your coins", "Coins earned!")]
+    [InlineData(nameof(Shop), DeviceLanguage.Chinese, "看完即可获得金币", "获得金币！")]
+    [InlineData(nameof(GetLife), DeviceLanguage.English, "Watch to the end to get your lives", "Lives earned!")]
+    [InlineData(nameof(GetLife), DeviceLanguage.Chinese, "看完即可获得生命", "获得生命！")]
+    [InlineData(nameof(LuckyWheel), DeviceLanguage.English, "Watch to the end to get your spin", "Spin earned!")]
+    [InlineData(nameof(TurntableOnceMore), DeviceLanguage.Chinese, "看完即可获得一次转盘机会", "获得一次转盘机会！")]
+    [InlineData("interstitial", DeviceLanguage.English, "Back to the game in a moment", "Thanks for watching!")]
+    [InlineData("interstitial", DeviceLanguage.Chinese, "马上回到游戏", "感谢观看！")]
+    public void The_card_names_what_its_video_earns(string asker, DeviceLanguage language, string promise, string earned)
+    {
+        using var game = Advertising.Launch("InterstitialSort=1", level: 6);
+        SettingReader.Asset!.Language = language;
+        var ads = GameAds.Instance!;
+        switch (asker)
+        {
+            case "crown button":
+                game.PressStart();
+                game.CutOff(48);
+                game.AwaitResultButtons();
+                game.Tap(Paths.CrownVideo);
+                break;
+            case "help button":
+                game.PressStart();
+                game.Tap(Help);
+                break;
+            case "interstitial":
+                // Network two shows its video once its one interstitial is up.
+                ads.ShowInterstital();
+                ads.ShowInterstital();
+                break;
+            default:
+                ads.Show_RewardedVideo((int)Enum.Parse<AdsManager.ERewardVideoType>(asker));
+                break;
+        }
+
+        Assert.Equal(promise, game.TextOf("VideoCard/Card/Waiting/Caption"));
+        game.AdvanceUntil(() => game.Shows("VideoCard/Card/Earned"), withinSeconds: VideoCountdown.Length + 0.5);
+        Assert.Equal(earned, game.TextOf("VideoCard/Card/Earned/Text"));
     }
 
     [Fact]

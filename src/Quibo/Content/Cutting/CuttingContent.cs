@@ -24,6 +24,7 @@ internal static class CuttingContent
         Thing("SlicingController", Thing("SliceableObjects"), Thing("ScanObjects").Into(InFront), Thing("SplineRoot"))
             .With(new PicturePreloader())
             .With(new Rehearsal())
+            .With(new LevelAnswers())
             .With(new CutController
             {
                 lineWidth = 0.58f,

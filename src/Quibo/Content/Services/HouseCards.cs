@@ -45,11 +45,13 @@ internal static class HouseCards
         var seconds = Label("Seconds", Style.Counter.Sized(32));
         var knob = Picture("Knob", Art.Slab(62, 62, 31, Tone.Gold.Face, Tone.Gold.Lip, lip: 5))
             .Holding(Pill("Disc", 48, 48, Color.White), seconds);
+        var caption = Label("Caption", Style.Caption, ServiceWords.WatchToTheEnd(null), 540);
         var waiting = Group("Waiting",
-            Label("Caption", Style.Caption, ServiceWords.WatchToTheEnd, 540).At(0, -78),
+            caption.At(0, -78),
             Pill("Track", BarWidth, BarHeight, Palette.Sand).At(-44, 0).Holding(fill, knob),
             Pill("Prize", 84, 84, Palette.Background).At(238, 0).Holding(Bulb(1.15f)));
         var earned = Earned().Hidden();
+        var earnedText = earned.Child<Text>("Text");
 
         return Sheets.Frame("VideoCard", card, 620, 860,
                 Label("Title", Style.Title, ServiceWords.VideoTitle, 460).At(0, 366),
@@ -61,6 +63,11 @@ internal static class HouseCards
                 Seconds = seconds.Require<Text>(),
                 Waiting = waiting,
                 Earned = earned,
+                NameReward = reward =>
+                {
+                    caption.Require<Text>().Value = ServiceWords.WatchToTheEnd(reward);
+                    earnedText.Value = ServiceWords.Earned(reward);
+                },
                 ShowProgress = share =>
                 {
                     var x = float.Lerp(BarHeight / 2, BarWidth - BarHeight / 2, share);
@@ -74,7 +81,7 @@ internal static class HouseCards
         Picture("Earned", Art.Slab(460, 104, 52, Tone.Gold.Face, Tone.Gold.Lip, lip: 8))
             .Holding(
                 Pill("Disc", 80, 80, Color.White).At(Anchor.Left, 52, 0).Holding(Bulb(1.1f)),
-                Label("Text", Style.On(Tone.Gold), ServiceWords.HintEarned, 320).At(38, 0))
+                Label("Text", Style.On(Tone.Gold), ServiceWords.Earned(null), 320).At(38, 0))
             .Playing(new AnimationClip("pop", 0.35f).PopIn("", start: 0, length: 0.35f));
 
     private static SceneObject Bulb(float size) => Picture("Icons/bulb-lit").Resized(size);

@@ -9,12 +9,13 @@ public sealed partial class CutController
 
     private float _adStartTime;
     private bool _needRecover;
+    private LevelAnswers _levelAnswers = null!;
 
     /// <summary>In the groups "b" and "c" the in-level screen chooses the moment for the interstitial.</summary>
     internal static bool IsAdvertLeftToScreen =>
         GameData.IsPlayInterstitialBeforeShowButtons() || GameData.IsPlayInterstitialAfterPressButtons();
 
-    /// <summary>Reports the level reached and, past the first levels, asks for an interstitial, which this play awaits.</summary>
+    /// <summary>Reports the level reached and, past the first levels, asks for an interstitial, which the level awaits.</summary>
     public void ShowInsertAd() => ShowInsertAd(GameManager.LevelNumber);
 
     /// <summary>As <see cref="ShowInsertAd()"/>, for the given level, which the player may since have left.</summary>
@@ -27,9 +28,12 @@ public sealed partial class CutController
 
         Log.Info("Play Insert Ad");
         BrassKettleHelper.Level = level;
-        GameAds.Instance?.MainAds_ShowInterstitial(askedBy: this);
+        GameAds.Instance?.MainAds_ShowInterstitial(askedBy: _levelAnswers);
         (_adStartTime, _needRecover) = (Time.SinceStartup, true);
     }
+
+    /// <summary>Gives up the interstitials that the level awaits, as the player leaves it.</summary>
+    internal void DropLevelAnswers() => _levelAnswers.Drop();
 
     private void GuardAgainstStuckAdvert()
     {

@@ -49,7 +49,7 @@ public sealed partial class CutController
             ReportLifeSpent(manager.GetLevelDuration());
         LevelReport.End(LevelEnd.Undo);
         LevelReport.Start(LevelStart.Undo);
-        manager.ResetGame(isClearHelpLine: false, needMinusLife: costsLife);
+        manager.RetryLevel(needMinusLife: costsLife);
     }
 
     private static void ReportLifeSpent(float duration)

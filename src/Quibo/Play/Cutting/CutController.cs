@@ -73,6 +73,7 @@ public sealed partial class CutController : Component
         Instance = this;
         _sliceRootTransform = Owner.Child("SliceableObjects").Transform;
         _scanRootTransform = Owner.Child("ScanObjects").Transform;
+        _levelAnswers = Owner.Require<LevelAnswers>();
         pointMat = Resources.Require<Material>("Material/TextureMat").Copy();
     }
 

@@ -12,35 +12,7 @@ public sealed partial class GameManager
         ["Level25"] = "UI/Prefab/TutorialPanelLevel13",
     };
 
-    private int? _leavingAdvertLevel;
-
     public static bool IsTutorialLevel() => Tutorials.ContainsKey(CurrentLevel);
-
-    /// <summary>
-    /// Asks for an interstitial on behalf of the play that the player is leaving by a press. It is asked once the play has
-    /// ended, so that the end does not drop it, and whatever ends the next play, or leaves the list, drops it instead.
-    /// </summary>
-    public void AskInterstitialOnLeaving() => _leavingAdvertLevel = LevelNumber;
-
-    /// <summary>Begins a new play of the current level. Adverts are not shown from here, whatever is asked.</summary>
-    public void ResetGame(
-        bool isClearHelpLine,
-        bool showInsertAds = false,
-        bool needMinusLife = false,
-        AdsManager.EInserType type = AdsManager.EInserType.LevelFail,
-        bool skipBlackScreen = false)
-    {
-        EndPlay();
-        (IsPassLevel, IsFinishLevel, IsFailed, IsNeedMinusLife) = (true, false, false, needMinusLife);
-        _levelDuration = 0;
-        GameData.AddLevelPlayedCount(LevelNumber);
-
-        _gameController.Init(isClearHelpLine, skipBlackScreen);
-        SuspendPlay();
-        _gamePlayMainUI.Init(isClearHelpLine: false, skipBlackScreen: false);
-        _gamePlayMainUI.ShowBlackScreen(showInsertAds: false, type, skipBlackScreen: false);
-        AskLeavingInterstitial();
-    }
 
     public void StartLevelFromLoginPanel()
     {
@@ -103,31 +75,10 @@ public sealed partial class GameManager
 
     private void DelayReset()
     {
-        ResetGame(isClearHelpLine: false, showInsertAds: true);
+        RetryLevel();
         LevelReport.Start(LevelStart.RetryAfterFail);
         if (GameData.GetLevelFailCount(LevelNumber) > 1)
             ShowTutorial(CurrentLevel);
-    }
-
-    /// <summary>
-    /// Ends the play that is on, at a level start or as the player leaves its screen. Its steps and the answers that it
-    /// awaits, such as the probe before an interstitial or the reward of a video, are routines and delayed calls of the
-    /// cut controller and of the screen: none of them may act after this, on the next play or on another screen.
-    /// </summary>
-    private void EndPlay()
-    {
-        CancelCalls(nameof(DelayReset));
-        _gameController.DropPendingSteps();
-        _gamePlayMainUI.DropPendingSteps();
-    }
-
-    // An interstitial asked for by the press that left the play is awaited where the player has gone: it is asked once
-    // the next play, or the list, is set up.
-    private void AskLeavingInterstitial()
-    {
-        if (_leavingAdvertLevel is { } level)
-            _gameController.ShowInsertAd(level);
-        _leavingAdvertLevel = null;
     }
 
     private void SuspendPlay()

@@ -25,6 +25,8 @@ public sealed partial class GameManager
 
     public void ShowLoginPanelFromLevelPanel()
     {
+        // An interstitial asked for by the press that left a level is awaited on the list, and is given up with it.
+        _gameController.DropLevelAnswers();
         Title.Arrive(from: null, then: _loginPanel.ShowCrossPromo);
         Selection.Leave(Side.Right);
     }
@@ -35,7 +37,7 @@ public sealed partial class GameManager
 
     public void BackToLevelPanel(bool isUnlockNewChapter)
     {
-        EndPlay();
+        LeaveLevel();
         _gameController.SetEnableClick(false);
         ShowSelection(Side.Left, isUnlockNewChapter ? ShowNewChapter : null);
         Play.Leave(Side.Right);

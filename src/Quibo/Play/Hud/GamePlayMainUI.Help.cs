@@ -103,7 +103,7 @@ public sealed partial class GamePlayMainUI
         Manager.ShowHelp();
         LevelReport.End(end);
         LevelReport.Start(start);
-        Manager.ResetGame(isClearHelpLine: false);
+        Manager.RetryLevel();
         Manager.ShowTutorial(GameManager.CurrentLevel);
     }
 

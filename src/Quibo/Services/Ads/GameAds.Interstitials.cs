@@ -20,7 +20,7 @@ public sealed partial class GameAds
 
     /// <summary>
     /// Asks for an interstitial. Whether one is shown is decided later, once the network has been probed, in a routine of
-    /// <paramref name="askedBy"/>: whatever stops that routine first, such as the start of another play, drops the request.
+    /// <paramref name="askedBy"/>: whatever stops that routine first, such as the player's leaving the level, drops the request.
     /// </summary>
     public void MainAds_ShowInterstitial(Component askedBy)
     {

@@ -28,6 +28,9 @@ public sealed partial class GameAds
     /// <summary>The kind of the pending reward: 1 a hint, 2 a crown replay, 3 the hint panel's hint, 0 none.</summary>
     public int _type { get; set; }
 
+    /// <summary>What the video that is asked for earns; null while none is.</summary>
+    internal AdsManager.ERewardVideoType? PendingReward => _type == NoReward ? null : (AdsManager.ERewardVideoType)_type;
+
     /// <summary>Whether any network has a video loaded.</summary>
     public bool GetReloadedRewarded() => _rewardLoadedAdmob || _rewardedLoadedApplovin || isLoaderFANRewarded;
 

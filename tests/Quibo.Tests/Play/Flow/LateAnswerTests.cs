@@ -29,6 +29,51 @@ public class LateAnswerTests
         Assert.False(game.Shows("InterstitialCard"));
     }
 
+    // A fail asks for the interstitial before the level restarts by itself: a new play that stays on the level, as this and
+    // the ways that follow it do, keeps the answer that the level awaits.
+    [Theory]
+    [InlineData("retry after a fail", "start 8")]
+    [InlineData("retry after adding a life", "start 8")]
+    [InlineData("undo to the start", "start 8, end 6, start 9")]
+    [InlineData("help", "start 8, end 7, start 10")]
+    public void A_probe_that_answers_after_the_level_has_started_again_shows_its_interstitial(string way, string plays)
+    {
+        var answer = new TaskCompletionSource();
+        using var server = new LoopbackServer(_ => LoopbackReply.Ok() with { After = answer.Task });
+        using var game = Advertising.Launch("", level: 26, build: new { ProbeUrl = server.Address, LifeVersion = true });
+        game.PressStart();
+        game.CutOff(percent: 30);
+        game.CutOff(percent: 30, line: 1);
+        game.AwaitResult();
+        game.Await(() => server.Requests.Count == 1);
+        var before = game.Plays();
+
+        if (way == "retry after adding a life")
+        {
+            AddLifeDialog.ShowDialog(AddLifeDialog.EnumAddLifeSource.levelFailPage);
+            game.Advance(0.5);
+            game.Tap("AddLifeDialog/content/Panel/BtnClose");
+        }
+
+        game.AdvanceUntil(() => !GameManager.IsFinishLevel, withinSeconds: 4);
+        game.Step();
+        if (way == "undo to the start")
+        {
+            game.DragAlongHint(0);
+            game.Step();
+            game.Tap(Undo);
+        }
+        else if (way == "help")
+        {
+            GameData.ModFreeHintCount(1);
+            game.Tap(Help);
+        }
+
+        answer.SetResult();
+        game.Await(() => game.Shows("InterstitialCard"));
+        Assert.Equal($"{before}, {plays}", game.Plays());
+    }
+
     // In group "c" the press that leaves the result asks for the interstitial, which belongs to wherever the player goes.
     [Theory]
     [InlineData(Next)]
@@ -44,7 +89,28 @@ public class LateAnswerTests
 
         game.Tap(button);
         game.Await(() => server.Requests.Count == 1);
-        game.AdvanceUntil(() => game.Shows("InterstitialCard"), withinSeconds: 3);
+        game.Await(() => game.Shows("InterstitialCard"));
+    }
+
+    [Fact]
+    public void In_group_c_the_interstitial_that_awaits_the_list_is_given_up_on_the_title()
+    {
+        var answer = new TaskCompletionSource();
+        using var server = new LoopbackServer(_ => LoopbackReply.Ok() with { After = answer.Task });
+        using var game = Advertising.Launch("", build: new { ProbeUrl = server.Address });
+        GameData.SetAbType("c");
+        game.PressStart();
+        game.PassLevel();
+        game.Tap(Back);
+        game.Await(() => server.Requests.Count == 1);
+        game.Advance(1);
+
+        game.Tap("LevelPanel/Top/BtnBack");
+        game.Await(() => server.Abandoned.Count == 1);
+        answer.SetResult();
+        game.Advance(12);
+
+        Assert.Equal((true, false), (game.Shows("LoginPanel"), game.Shows("InterstitialCard")));
     }
 
     // While a video is up nothing beneath it takes a press, but a play can still end: a fail restarts by itself.

@@ -16,6 +16,9 @@ public sealed class HouseCard : Sheet
     internal void Present(HouseAd ad)
     {
         _ad = ad;
+
+        // A video is put up for the reward that is pending at that moment.
+        Owner.Get<VideoCountdown>()?.NameReward(GameAds.Instance?.PendingReward);
         if (Strip is not null && ad.Position == BannerPosition.Top)
             Strip.AnchorMin = Strip.AnchorMax = Strip.Pivot = Anchor.Top;
     }

@@ -22,6 +22,9 @@ public sealed class VideoCountdown : Component
     /// <summary>What shows from the end on.</summary>
     public required SceneObject Earned { get; init; }
 
+    /// <summary>Says what the video earns; null for one that earns nothing.</summary>
+    public required Action<AdsManager.ERewardVideoType?> NameReward { get; init; }
+
     public bool HasEnded => _elapsed >= Length;
 
     protected override void OnFrame()
