@@ -93,7 +93,9 @@ internal static partial class SvgWork
 
     // A number too large for a double is as long as it gets.
     private static double ParseOrInfinity(ReadOnlySpan<char> number) =>
-        double.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : double.PositiveInfinity;
+        double.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : double.PositiveInfinity;
 
     private static double Distance((double X, double Y) from, (double X, double Y) to) =>
         Math.Sqrt((to.X - from.X) * (to.X - from.X) + (to.Y - from.Y) * (to.Y - from.Y));
@@ -130,7 +132,9 @@ internal static partial class SvgWork
                     (_at, _start, _control, _curve) = (Point(0, offset), Point(0, offset), Point(0, offset), ' ');
                     return lower == command ? 'l' : 'L';
                 case 'l' or 'h' or 'v':
-                    _at = lower == 'l' ? Point(0, offset) : lower == 'h' ? (Values[0] + offset.X, _at.Y) : (_at.X, Values[0] + offset.Y);
+                    _at = lower == 'l' ? Point(0, offset)
+                        : lower == 'h' ? (Values[0] + offset.X, _at.Y)
+                        : (_at.X, Values[0] + offset.Y);
                     Length += Distance(before, _at);
                     break;
                 case 'c' or 's':

@@ -68,6 +68,7 @@ internal static partial class SvgWork
     private sealed class Document
     {
         private readonly Dictionary<string, Element> _ids = [];
+        private double _smallestViewBoxSide = double.PositiveInfinity;
 
         public Document() => Sheet = new(this);
 
@@ -81,9 +82,8 @@ internal static partial class SvgWork
 
         public Sizes FontSizes { get; set; } = new(MediumFontSize, MediumFontSize);
 
-        public double SmallestFontSize => FontSizes.Least;
-
-        public double SmallestViewBoxSide { get; private set; } = double.PositiveInfinity;
+        /// <summary>Of the view boxes declared; a user unit where none is.</summary>
+        public double SmallestViewBoxSide => double.IsFinite(_smallestViewBoxSide) ? _smallestViewBoxSide : 1;
 
         public double LargestViewBoxSide { get; private set; }
 
@@ -159,7 +159,8 @@ internal static partial class SvgWork
                 if (index++ >= 2)
                 {
                     var side = Math.Abs(ParseOrInfinity(value.AsSpan(i, end - i)));
-                    (SmallestViewBoxSide, LargestViewBoxSide) = (Math.Min(SmallestViewBoxSide, side), Math.Max(LargestViewBoxSide, side));
+                    _smallestViewBoxSide = Math.Min(_smallestViewBoxSide, side);
+                    LargestViewBoxSide = Math.Max(LargestViewBoxSide, side);
                 }
 
                 i = end;

@@ -19,12 +19,15 @@ internal static partial class SvgWork
     {
         var (number, unit) = Measure(value);
         if (double.IsNaN(number))
-            return new(MediumFontSize / Math.Pow(KeywordFontScale, MostDepth), MediumFontSize * Math.Pow(KeywordFontScale, MostDepth));
+            return Compounded(1 / KeywordFontScale, KeywordFontScale);
         if (AbsoluteUserUnits(unit) is { } units)
             return new(Math.Abs(number) * units, Math.Abs(number) * units);
 
         var scale = Math.Abs(number) / (unit is "%" ? 100 : unit is "ex" or "ch" ? 2 : 1);
-        return new(MediumFontSize * Math.Pow(Math.Min(scale, 1), MostDepth), MediumFontSize * Math.Pow(Math.Max(scale, 1), MostDepth));
+        return Compounded(Math.Min(scale, 1), Math.Max(scale, 1));
+
+        static Sizes Compounded(double least, double most) =>
+            new(MediumFontSize * Math.Pow(least, MostDepth), MediumFontSize * Math.Pow(most, MostDepth));
     }
 
     /// <summary>A size of a shape, at the most that its unit can stand for, in user units.</summary>

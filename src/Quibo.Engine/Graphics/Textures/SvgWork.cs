@@ -15,13 +15,16 @@ internal static partial class SvgWork
 
     public const int MostElements = 2_048;
 
-    /// <summary>A step is a segment of a path, a point of a polygon or a character of text.</summary>
-    public const int MostSteps = 65_536;
+    /// <summary>
+    /// A step is a segment of a path, a point of a polygon or a character of text. A segment can cross every row of the
+    /// picture, and the rows' work grows faster than the segments that cross them.
+    /// </summary>
+    public const int MostSteps = 16_384;
 
     /// <summary>A layer, for group opacity or a mask, is blended over the whole of what it covers, so it costs the most.</summary>
     public const int MostLayers = 32;
 
-    /// <summary>Each dash is an outline of its own, which a wide stroke makes as costly as a shape that covers the picture.</summary>
+    /// <summary>Each dash is an outline of its own, which a wide stroke makes as costly as a shape across the picture.</summary>
     public const int MostDashes = 2_048;
 
     /// <summary>

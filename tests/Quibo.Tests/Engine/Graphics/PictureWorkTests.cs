@@ -7,7 +7,8 @@ public sealed class PictureWorkTests
     private const string Bound = "the most that a picture can hold.";
 
     [Theory]
-    [InlineData("a path of 70,000 steps", "it draws more than 65,536 steps of paths and text, counting each reuse")]
+    [InlineData("a path of 70,000 steps", "it draws more than 16,384 steps of paths and text, counting each reuse")]
+    [InlineData("20,000 steps that each cross the picture", "it draws more than 16,384 steps of paths and text, counting each reuse")]
     [InlineData("a square used twice, that twice, and so on 12 times", "it draws more than 2,048 elements, counting each reuse")]
     [InlineData("a marker at 3,000 corners", "it draws more than 2,048 elements, counting each reuse")]
     [InlineData("100 groups, each in the last", "it nests elements more than 64 deep")]
@@ -66,6 +67,7 @@ public sealed class PictureWorkTests
     private static string Heavy(string picture) => picture switch
     {
         "a path of 70,000 steps" => Svg($"""<path d="M0 0{Repeat("h1", 70_000)}"/>"""),
+        "20,000 steps that each cross the picture" => Svg($"""<path d="M-50-50{Repeat("v100h.01v-100h.01", 5_000)}"/>"""),
         "a square used twice, that twice, and so on 12 times" => Svg(
             """<rect id="u0" width="9" height="9"/>"""
             + string.Concat(Enumerable.Range(1, 12).Select(n => $"""<g id="u{n}"><use href="#u{n - 1}"/><use href="#u{n - 1}"/></g>"""))),
