@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
 using System.Xml;
 using static System.FormattableString;
 
@@ -29,12 +27,13 @@ internal static partial class SvgWork
                 switch (reader.NodeType)
                 {
                     case XmlNodeType.Element:
-                        var element = new Element(isSheet: reader.LocalName == "style");
-                        document.Add(element, open.TryPeek(out var parent) ? parent : null);
+                        var parent = open.TryPeek(out var above) ? above : null;
+                        var element = new Element(KindOf(reader.LocalName), parent?.IsOnPath is true);
+                        document.Add(element, parent);
                         while (reader.MoveToNextAttribute())
                         {
                             // Only what can add to the work is read, as every value read is a new string.
-                            if (Document.Counts(reader.LocalName))
+                            if (Document.Counts(reader.LocalName) || element.Measures(reader.LocalName))
                                 document.Declare(element, reader.LocalName, reader.Value);
                         }
 
@@ -69,15 +68,32 @@ internal static partial class SvgWork
     private sealed class Document
     {
         private readonly Dictionary<string, Element> _ids = [];
+        private double _smallestViewBoxSide = double.PositiveInfinity;
+
+        public Document() => Sheet = new(this);
 
         public Element Root { get; private set; } = null!;
 
         /// <summary>What style sheets declare, taken to apply to every element.</summary>
-        public Style Sheet { get; } = new();
+        public Style Sheet { get; }
 
-        /// <summary>Whether an attribute can make drawing take longer: by its steps, by being seen through, or by reuse.</summary>
+        /// <summary>Some element or sheet asks for dashes, so the lengths of strokes are worth reckoning.</summary>
+        public bool HasDashes { get; set; }
+
+        public Sizes FontSizes { get; set; } = new(MediumFontSize, MediumFontSize);
+
+        /// <summary>Of the view boxes declared; a user unit where none is.</summary>
+        public double SmallestViewBoxSide => double.IsFinite(_smallestViewBoxSide) ? _smallestViewBoxSide : 1;
+
+        public double LargestViewBoxSide { get; private set; }
+
+        /// <summary>
+        /// Whether an attribute can make drawing take longer: by its steps, by being seen through, by reuse, or by the size
+        /// of what it measures in.
+        /// </summary>
         public static bool Counts(string attribute) => attribute is "id" or "d" or "points" or "style" or "href" or "opacity"
-            or "fill" or "stroke" or "clip-path" or "mask" or "marker" or "marker-start" or "marker-mid" or "marker-end";
+            or "fill" or "stroke" or "clip-path" or "mask" or "marker" or "marker-start" or "marker-mid" or "marker-end"
+            or "stroke-dasharray" or "font-size" or "viewBox";
 
         /// <summary>The first of the elements with this id; the others follow it.</summary>
         public Element? WithId(string id) => _ids.GetValueOrDefault(id);
@@ -99,83 +115,56 @@ internal static partial class SvgWork
                     _ids[value] = element;
                     break;
                 case "d":
-                    element.Steps += PathSteps(value);
+                    (element.Steps, element.Outline) = (element.Steps + PathSteps(value), value);
                     break;
                 case "points":
-                    element.Steps += Numbers(value) / 2;
+                    (element.Steps, element.Points) = (element.Steps + Numbers(value) / 2, value);
+                    break;
+                case "viewBox":
+                    ViewBox(value);
+                    break;
+                case "width" or "height" or "r" or "rx" or "ry" or "x1" or "y1" or "x2" or "y2" when element.Measures(attribute):
+                    element.Perimeter += element.PerimeterPer(attribute) * Math.Abs(ParseLength(value, this));
                     break;
                 case "style":
-                    (element.Style ??= new()).DeclareAll(value);
+                    (element.Style ??= new(this)).DeclareAll(value);
                     break;
                 case "href" when value.StartsWith('#'):
-                    (element.Style ??= new()).References.Add((value[1..], false));
+                    (element.Style ??= new(this)).References.Add((value[1..], Use.Drawn));
                     break;
                 case "href":
                     break;
+                case "stroke-dasharray" or "font-size":
+                    (element.Style ??= new(this)).Declare(attribute, value);
+                    break;
                 default:
                     if (Style.Counts(attribute, value))
-                        (element.Style ??= new()).Declare(attribute, value);
+                        (element.Style ??= new(this)).Declare(attribute, value);
                     break;
             }
         }
-    }
 
-    private sealed class Element(bool isSheet)
-    {
-        /// <summary>A style element, whose text is a style sheet.</summary>
-        public bool IsSheet => isSheet;
-
-        public List<Element>? Children { get; set; }
-
-        public long Steps { get; set; }
-
-        public Style? Style { get; set; }
-
-        public Element? NextWithSameId { get; set; }
-
-        public Tally? Tally { get; set; }
-
-        /// <summary>Its tally is being taken.</summary>
-        public bool IsOpen { get; set; }
-    }
-
-    private sealed partial class Style
-    {
-        public bool IsLayer { get; private set; }
-
-        public List<(string Id, bool IsMarker)> References { get; } = [];
-
-        public static bool Counts(string property, string value) =>
-            property is "mask" || (property is "opacity" && !IsOpaque(value)) || value.Contains("url(", StringComparison.Ordinal);
-
-        /// <summary>Takes in the declarations of a style attribute or, leaving its selectors aside, of a style sheet.</summary>
-        public void DeclareAll(string declarations)
+        private void ViewBox(string value)
         {
-            foreach (var declaration in declarations.Split([';', '{', '}']))
+            var (i, index) = (0, 0);
+            while (i < value.Length)
             {
-                var (name, value) = declaration.Split(':', 2) is [var before, var after] ? (before, after) : ("", declaration);
-                Declare(name.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "", value.Trim());
+                var end = NumberEnd(value, i);
+                if (end == i)
+                {
+                    i++;
+                    continue;
+                }
+
+                if (index++ >= 2)
+                {
+                    var side = Math.Abs(ParseOrInfinity(value.AsSpan(i, end - i)));
+                    _smallestViewBoxSide = Math.Min(_smallestViewBoxSide, side);
+                    LargestViewBoxSide = Math.Max(LargestViewBoxSide, side);
+                }
+
+                i = end;
             }
         }
-
-        public void Declare(string property, string value)
-        {
-            // Filters are left out of drawing, as any of them can take seconds.
-            if (property == "filter")
-                return;
-
-            IsLayer |= property == "mask" || (property == "opacity" && !IsOpaque(value));
-            if (!value.Contains("url(", StringComparison.Ordinal))
-                return;
-
-            foreach (Match reference in Reference().Matches(value))
-                References.Add((reference.Groups["id"].Value, property.StartsWith("marker", StringComparison.Ordinal)));
-        }
-
-        private static bool IsOpaque(string opacity) =>
-            double.TryParse(opacity, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value >= 1;
-
-        [GeneratedRegex("""url\(\s*["']?#(?<id>[^)"'\s]+)""")]
-        private static partial Regex Reference();
     }
 }
