@@ -161,6 +161,40 @@ public sealed class SharingTests
         return host;
     }
 
+    // The picture's write is held half done, as a slow disk would hold it, while the game is told to end.
+    [Fact]
+    public void An_end_during_the_saving_of_a_picture_does_not_wait_for_it_nor_leave_half_of_it()
+    {
+        var (host, patience) = (new HeadlessHost(), TimeSpan.FromSeconds(30));
+        var files = WatchedFiles.On(host);
+        var (held, released, gaveUp) = (new ManualResetEventSlim(), new ManualResetEventSlim(), false);
+        files.DuringWrite = path =>
+        {
+            if (path.StartsWith(files.CacheFolder, StringComparison.Ordinal) && !held.IsSet)
+            {
+                held.Set();
+                gaveUp = !released.Wait(patience);
+            }
+        };
+        using var game = HeadlessGame.Launch(host);
+        var (shared, earlier) = (Path.Combine(files.CacheFolder, "sharedimg.png"), new Bitmap(2, 2).EncodePng());
+        Directory.CreateDirectory(files.CacheFolder);
+        File.WriteAllBytes(shared, earlier);
+        game.Tap(ShareButton);
+        game.Step();
+        Assert.True(held.Wait(patience));
+
+        App.Stop();
+        var (wasStillHeld, left) = (!Volatile.Read(ref gaveUp), File.ReadAllBytes(shared));
+        released.Set();
+
+        Assert.True(wasStillHeld, "The end waited for the picture to be saved.");
+        Assert.Equal(earlier, left);
+        Assert.True(SpinWait.SpinUntil(() => !File.ReadAllBytes(shared).SequenceEqual(earlier), patience));
+        var whole = Bitmap.Decode(File.ReadAllBytes(shared))!;
+        Assert.Equal((720, 1280), (whole.Width, whole.Height));
+    }
+
     private static Rect Bounds(SceneObject part) => Rect.Around(part.Transform.LocalPosition.Xy(), part.RectTransform.Size);
 
     [Theory]

@@ -4,11 +4,16 @@ namespace Quibo.Services;
 public sealed partial class GameAds
 {
     private const string SharedFileName = "sharedimg.png";
+    private const string UnfinishedFileName = "sharedimg.tmp";
     private const string ShareTitle = "Quibo";
     private const string Invitation = "Download and Enjoy This Amazing Game \n";
     private const float ShareDelay = 0.5f;
 
+    /// <summary>How long the end of the game lets a picture that is being saved finish. Past it, the picture is given up.</summary>
+    private static readonly TimeSpan SavingPatience = TimeSpan.FromMilliseconds(250);
+
     private Routine? _sharing;
+    private Task<bool> _saving = Task.FromResult(true);
 
     /// <summary>
     /// Shares a picture of the screen that <paramref name="askedBy"/> shows, in a routine of its own: a player who has left
@@ -26,7 +31,8 @@ public sealed partial class GameAds
         yield return Wait.FrameEnd;
         var (picture, files) = (Renderer.Capture(), App.Host.Files);
         var path = Path.Combine(files.CacheFolder, SharedFileName);
-        var saving = Task.Run(() => TrySave(picture, files, path));
+        // One picture at a time: that of a screen which was left may still be on its way to the disk.
+        var saving = _saving = _saving.ContinueWith(_ => TrySave(picture, files, path), TaskScheduler.Default);
         try
         {
             yield return Wait.Seconds(ShareDelay);
@@ -35,8 +41,10 @@ public sealed partial class GameAds
         }
         finally
         {
-            // A game that quits meanwhile must not leave half a picture.
-            saving.Wait();
+            // The end of the game waits for no slow disk. A picture cut off leaves the earlier one whole, as it replaces that
+            // in one step.
+            if (!App.IsRunning)
+                saving.Wait(SavingPatience);
         }
 
         var text = Invitation + AdSettings.Text(AdSettings.Rate);
@@ -57,7 +65,9 @@ public sealed partial class GameAds
     {
         try
         {
-            files.Write(path, picture.EncodePng(withAlpha: false), Fetch.MostPictureBytes);
+            var unfinished = Path.Combine(Path.GetDirectoryName(path)!, UnfinishedFileName);
+            files.Write(unfinished, picture.EncodePng(withAlpha: false), Fetch.MostPictureBytes);
+            files.Move(unfinished, path);
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
