@@ -1,0 +1,64 @@
+using static Quibo.Content.Kit;
+
+namespace Quibo.Tests.Engine;
+
+/// <summary>A frame waits for art that may not be late, without being held by it once the game is told to end.</summary>
+public sealed class WaitedDrawingTests
+{
+    private const string Square = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="10"/></svg>""";
+
+    // Far beyond what any drawing here takes; only a frame that never returns reaches it.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    [Fact]
+    public void A_frame_that_waits_for_a_drawing_returns_once_the_game_is_told_to_end()
+    {
+        using var game = HeadlessGame.Empty(new HeadlessHost { IsVisible = true });
+        using var started = new ManualResetEventSlim();
+        using var released = new ManualResetEventSlim();
+        Overlay("front", Picture("endless", Drawn("endless", () =>
+        {
+            started.Set();
+            released.Wait();
+        }))).Place();
+
+        using var stepped = new ManualResetEventSlim();
+        Exception? fault = null;
+        new Thread(() =>
+        {
+            fault = Record.Exception(() => game.Step());
+            stepped.Set();
+        }) { IsBackground = true }.Start();
+        try
+        {
+            Assert.True(started.Wait(Patience));
+            App.Quit();
+            Assert.True(stepped.Wait(Patience), "The frame still waits for the drawing.");
+            Assert.Null(fault);
+        }
+        finally
+        {
+            released.Set();
+        }
+    }
+
+    [Fact]
+    public void Every_drawing_that_a_frame_waits_for_is_drawn_on_one_thread()
+    {
+        using var game = HeadlessGame.Empty(new HeadlessHost { IsVisible = true });
+        var drawers = new HashSet<Thread>();
+        var pictures = Enumerable.Range(0, 12).Select(number =>
+            Picture($"picture {number}", Drawn($"picture {number}", () => drawers.Add(Thread.CurrentThread))).At(0, number * 20));
+        Overlay("front", pictures).Place();
+
+        game.Step(frames: 2);
+
+        Assert.NotEqual(Thread.CurrentThread, Assert.Single(drawers));
+    }
+
+    private static SvgSprite Drawn(string name, Action reading) => new(name, new(10, 10), () =>
+    {
+        reading();
+        return Square;
+    });
+}
