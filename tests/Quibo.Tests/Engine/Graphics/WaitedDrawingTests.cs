@@ -28,7 +28,8 @@ public sealed class WaitedDrawingTests
         {
             fault = Record.Exception(() => game.Step());
             stepped.Set();
-        }) { IsBackground = true }.Start();
+        })
+        { IsBackground = true }.Start();
         try
         {
             Assert.True(started.Wait(Patience));
