@@ -24,12 +24,13 @@ public sealed class WaitedDrawingTests
 
         using var stepped = new ManualResetEventSlim();
         Exception? fault = null;
-        new Thread(() =>
+        var frame = new Thread(() =>
         {
             fault = Record.Exception(() => game.Step());
             stepped.Set();
-        })
-        { IsBackground = true }.Start();
+        });
+        frame.IsBackground = true;
+        frame.Start();
         try
         {
             Assert.True(started.Wait(Patience));
