@@ -58,6 +58,40 @@ public sealed class WaitedDrawingTests
         Assert.NotEqual(Thread.CurrentThread, Assert.Single(drawers));
     }
 
+    [Fact]
+    public void With_no_thread_to_be_had_a_frame_draws_for_itself_says_so_once_and_later_tries_again()
+    {
+        using var game = HeadlessGame.Empty(new HeadlessHost { IsVisible = true });
+        var drawers = new List<Thread>();
+
+        // What a first drawing loads, such as the shaders, is had beforehand; a worker draws this, and no frame waits for it.
+        var isWarm = false;
+        Overlay("warm-up", Picture("warm-up", new SvgSprite("warm-up", new(10, 10), () =>
+        {
+            isWarm = true;
+            return Square;
+        }) { MayBeLate = true })).Place();
+        game.Await(() => isWarm);
+        game.Step(frames: 2);
+
+        void Show(string name) => Overlay(name, Picture(name, Drawn(name, () => drawers.Add(Thread.CurrentThread)))).Place();
+
+        using (new NoFreeFiles())
+        {
+            Show("first");
+            game.Step();
+            Show("second");
+            game.Step();
+        }
+
+        Show("third");
+        game.Step();
+
+        Assert.Equal([Thread.CurrentThread, Thread.CurrentThread], drawers[..2]);
+        Assert.NotEqual(Thread.CurrentThread, drawers[2]);
+        Assert.Single(game.Log, entry => entry.Message.StartsWith("No thread could be started", StringComparison.Ordinal));
+    }
+
     private static SvgSprite Drawn(string name, Action reading) => new(name, new(10, 10), () =>
     {
         reading();
