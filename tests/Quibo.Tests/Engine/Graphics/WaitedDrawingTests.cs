@@ -66,11 +66,7 @@ public sealed class WaitedDrawingTests
 
         // What a first drawing loads, such as the shaders, is had beforehand; a worker draws this, and no frame waits for it.
         var isWarm = false;
-        Overlay("warm-up", Picture("warm-up", new SvgSprite("warm-up", new(10, 10), () =>
-        {
-            isWarm = true;
-            return Square;
-        }) { MayBeLate = true })).Place();
+        Overlay("warm-up", Picture("warm-up", Drawn("warm-up", () => isWarm = true, mayBeLate: true))).Place();
         game.Await(() => isWarm);
         game.Step(frames: 2);
 
@@ -92,9 +88,10 @@ public sealed class WaitedDrawingTests
         Assert.Single(game.Log, entry => entry.Message.StartsWith("No thread could be started", StringComparison.Ordinal));
     }
 
-    private static SvgSprite Drawn(string name, Action reading) => new(name, new(10, 10), () =>
+    private static SvgSprite Drawn(string name, Action reading, bool mayBeLate = false) => new(name, new(10, 10), () =>
     {
         reading();
         return Square;
-    });
+    })
+    { MayBeLate = mayBeLate };
 }
