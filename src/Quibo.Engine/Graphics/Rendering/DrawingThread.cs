@@ -4,49 +4,54 @@ namespace Quibo.Engine.Graphics;
 /// The one thread that draws what a frame waits for, so that the frame can stop waiting when the game is told to end.
 /// It takes nothing from the workers' queue, and goes once it has had nothing to do for a while.
 /// </summary>
-internal static class DrawingThread
+internal sealed class DrawingThread
 {
     private static readonly TimeSpan IdleLife = TimeSpan.FromSeconds(5);
 
-    private static readonly object Gate = new();
-    private static readonly Queue<Errand> Errands = [];
-    private static bool _hasThread;
+    private static DrawingThread? _current;
     private static bool _isFailureTold;
+
+    private readonly object _gate = new();
+    private readonly Queue<Errand> _errands = [];
+    private bool _isStarted;
 
     /// <summary>Has the thread draw a job. Null when no thread can be had: the caller then draws it itself.</summary>
     /// <returns>Ends once the job has its pixels or its exception, which is met again when they are taken.</returns>
-    public static Task? Draw(Lazy<Bitmap> job)
+    public static Task? Draw(Lazy<Bitmap> job) => (_current ??= new()).Take(job);
+
+    private Task? Take(Lazy<Bitmap> job)
     {
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        lock (Gate)
+        lock (_gate)
         {
-            Errands.Enqueue(new(job, done));
-            if (_hasThread)
-            {
-                Monitor.Pulse(Gate);
-                return done.Task;
-            }
-
-            try
-            {
-                new Thread(Serve) { IsBackground = true, Name = "Drawing" }.Start();
-                _hasThread = true;
-            }
-            catch (Exception failure) when (failure is OutOfMemoryException or ThreadStartException)
-            {
-                // The system is short of threads or files; the next wait tries again.
-                Errands.Clear();
-                if (!_isFailureTold)
-                    Log.Warning($"No thread could be started to draw on, so a frame draws for itself: {failure.Message}");
-                _isFailureTold = true;
+            if (!_isStarted && !TryStart())
                 return null;
-            }
+
+            _errands.Enqueue(new(job, done));
+            Monitor.Pulse(_gate);
         }
 
         return done.Task;
     }
 
-    private static void Serve()
+    // The system may be short of threads or files; the next wait tries again.
+    private bool TryStart()
+    {
+        try
+        {
+            new Thread(Serve) { IsBackground = true, Name = "Drawing" }.Start();
+            return _isStarted = true;
+        }
+        catch (Exception failure) when (failure is OutOfMemoryException or ThreadStartException)
+        {
+            if (!_isFailureTold)
+                Log.Warning($"No thread could be started to draw on, so a frame draws for itself: {failure.Message}");
+            _isFailureTold = true;
+            return false;
+        }
+    }
+
+    private void Serve()
     {
         while (Next() is var (job, done))
         {
@@ -63,20 +68,20 @@ internal static class DrawingThread
         }
     }
 
-    private static Errand? Next()
+    private Errand? Next()
     {
-        lock (Gate)
+        lock (_gate)
         {
-            while (Errands.Count == 0)
+            while (_errands.Count == 0)
             {
-                if (!Monitor.Wait(Gate, IdleLife) && Errands.Count == 0)
+                if (!Monitor.Wait(_gate, IdleLife) && _errands.Count == 0)
                 {
-                    _hasThread = false;
+                    _isStarted = false;
                     return null;
                 }
             }
 
-            return Errands.Dequeue();
+            return _errands.Dequeue();
         }
     }
 

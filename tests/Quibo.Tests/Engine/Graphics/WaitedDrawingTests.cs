@@ -64,11 +64,9 @@ public sealed class WaitedDrawingTests
         using var game = HeadlessGame.Empty(new HeadlessHost { IsVisible = true });
         var drawers = new List<Thread>();
 
-        // What a first drawing loads, such as the shaders, is had beforehand; a worker draws this, and no frame waits for it.
-        var isWarm = false;
-        Overlay("warm-up", Picture("warm-up", Drawn("warm-up", () => isWarm = true, mayBeLate: true))).Place();
-        game.Await(() => isWarm);
-        game.Step(frames: 2);
+        // What a first drawing loads, such as the shaders, is had beforehand, by art that no thread has to draw.
+        Overlay("warm-up", Group("warm-up").Sized(10, 10).With(new Image { Sprite = new PixelTexture(new Bitmap(10, 10)) })).Place();
+        game.Step();
 
         void Show(string name) => Overlay(name, Picture(name, Drawn(name, () => drawers.Add(Thread.CurrentThread)))).Place();
 
@@ -88,10 +86,9 @@ public sealed class WaitedDrawingTests
         Assert.Single(game.Log, entry => entry.Message.StartsWith("No thread could be started", StringComparison.Ordinal));
     }
 
-    private static SvgSprite Drawn(string name, Action reading, bool mayBeLate = false) => new(name, new(10, 10), () =>
+    private static SvgSprite Drawn(string name, Action reading) => new(name, new(10, 10), () =>
     {
         reading();
         return Square;
-    })
-    { MayBeLate = mayBeLate };
+    });
 }
