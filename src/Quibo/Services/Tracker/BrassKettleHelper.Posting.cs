@@ -20,6 +20,8 @@ public sealed partial class BrassKettleHelper
     // A post begun while the game is closing would end with the process, so it waits for the next launch.
     private static bool CanPostNow => App.IsRunning && App.Host.Network.IsReachable;
 
+    private bool HasRoom => _postsInFlight < MostPostsInFlight;
+
     private static TrackerPost Signed(string json) => new(Encoding.UTF8.GetBytes(json), new Dictionary<string, string>
     {
         ["Content-Type"] = "application/json",
@@ -97,8 +99,6 @@ public sealed partial class BrassKettleHelper
         Log.Info("<color=#00FF00>RESENDFAILED-TRACK-BK-EVENT:</color>");
         Post(post);
     }
-
-    private bool HasRoom => _postsInFlight < MostPostsInFlight;
 
     private void Post(TrackerPost post)
     {
