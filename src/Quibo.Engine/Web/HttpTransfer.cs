@@ -26,6 +26,12 @@ public sealed class HttpTransfer
     public const float DefaultTimeout = 15;
     public const int DefaultSizeLimit = 256 * 1024;
 
+    /// <summary>
+    /// Connections open to one server at once, whoever asks: a slow server holds this many files. A request beyond them
+    /// waits for one to close, within its time-out.
+    /// </summary>
+    public const int MostConnectionsPerServer = 24;
+
     private const int BlockSize = 16 * 1024;
 
     // The engine makes the clients, so that no host can hand it one that follows redirects, or keeps cookies, of its own.
@@ -114,7 +120,13 @@ public sealed class HttpTransfer
     }
 
     private static HttpClient ClientOf(INetwork network) => Clients.GetValue(network, static network =>
-        new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, UseProxy = network.UsesProxy })
+        new HttpClient(new SocketsHttpHandler
+        {
+            AllowAutoRedirect = false,
+            UseCookies = false,
+            UseProxy = network.UsesProxy,
+            MaxConnectionsPerServer = MostConnectionsPerServer,
+        })
         {
             Timeout = Timeout.InfiniteTimeSpan,
         });

@@ -69,6 +69,28 @@ public sealed class TrackerQueueTests : IDisposable
         Assert.Equal((2000, "made(1)"), (Stored.Count, Stored[0].ToString()));
     }
 
+    [Fact]
+    public void A_full_queue_waits_for_a_tracker_that_does_not_answer_with_few_posts_in_flight()
+    {
+        var answering = new TaskCompletionSource();
+        _server.Answer = _ => LoopbackReply.Ok() with { After = answering.Task };
+        var queue = string.Concat(Enumerable.Range(0, 2000).Select(Made));
+        using var game = HeadlessGame.Launch(
+            new HeadlessHost(), Saves.Fresh.With("_BK_INSTALL", 1).With("BKJsonName", queue), new { TrackerEndpoint = _server.Address });
+
+        var inFlight = BrassKettleHelper.MostPostsInFlight;
+        game.Await(() => _server.Requests.Count == inFlight);
+        game.Advance(5);
+        BrassKettleHelper.Track("later");
+        game.Step();
+        Assert.Equal((inFlight, 2000 - (inFlight - 1) + 1), (_server.Requests.Count, Stored.Count));
+        Assert.Equal("later()", Stored[^1].ToString());
+
+        answering.SetResult();
+        game.Await(() => Stored.Count == 0 && game.Log.Count(entry => entry.Message == "BK request successed") == 2002);
+        Assert.Equal(2002, Received.DistinctBy(each => each.ToString()).Count());
+    }
+
     [Theory]
     [InlineData(400, 1)]
     [InlineData(500, 3)]
@@ -83,6 +105,9 @@ public sealed class TrackerQueueTests : IDisposable
         Assert.Single(_server.Requests.DistinctBy(request => (request.Text, request.Headers["sign"])));
         Assert.Equal(status != 400, game.Logged("dropped after 3 attempts"));
     }
+
+    private static string Made(int number) =>
+        $$"""{"app":"1062","events":[{"action":"made","level":1,"time":"0","v1":"{{number}}"}]}+++""";
 
     /// <summary>A later launch, whose only event so far is "login".</summary>
     private HeadlessGame Launch(bool isOnline) => HeadlessGame.Launch(

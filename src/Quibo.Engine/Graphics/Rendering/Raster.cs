@@ -69,16 +69,12 @@ internal sealed class Raster(Sprite sprite, Vector2 size)
     private static void HandOver(Lazy<Bitmap> job) => Workers.StartNew(() => job.Value);
 
     // The frame has another thread draw, so that it can stop waiting when the game is told to end: no drawing, whatever
-    // the art, then holds up the save and the end. What a drawing throws is met again when its pixels are taken.
+    // the art, then holds up the save and the end. With no thread to be had, the frame draws when it takes the pixels.
     private bool IsDrawnUnlessEnding()
     {
-        if (_job is not { IsValueCreated: false } job)
+        if (_job is not { IsValueCreated: false } job || DrawingThread.Draw(job) is not { } drawing)
             return true;
 
-        // A thread of its own, as a job of the pool would wait behind the workers' queue.
-        var drawing = Task.Factory.StartNew(
-            () => _ = job.Value, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)
-            .ContinueWith(_ => { }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
         while (!drawing.Wait(HeedEndEvery))
         {
             if (!App.IsRunning)

@@ -32,7 +32,19 @@ public static partial class CryptUtils
     {
         private Task? _worker;
 
-        protected override void OnFirstFrame() => _worker = Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning);
+        protected override void OnFirstFrame()
+        {
+            try
+            {
+                _worker = Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning);
+            }
+            catch (TaskSchedulerException shortOfThreads)
+            {
+                // The system has no thread to spare: the job shares the pool's instead.
+                Log.Warning($"{GetType().Name} runs on a shared thread: {shortOfThreads.InnerException?.Message}");
+                _worker = Task.Run(Work);
+            }
+        }
 
         protected override void OnFrame()
         {

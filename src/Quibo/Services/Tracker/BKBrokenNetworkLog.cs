@@ -19,12 +19,12 @@ public sealed class BKBrokenNetworkLog : Component
     private static bool IsInit;
     private static bool NeedToSave;
     private static float UpdateTime;
-    private static Action<string>? Resend;
+    private static Func<string, bool>? Resend;
     private static Action<TrackerPost>? ResendFailed;
 
     private bool _hasLoaded;
 
-    public static void Init(SceneObject parent, Action<string> _Resend, Action<TrackerPost> _ResendFailed)
+    public static void Init(SceneObject parent, Func<string, bool> _Resend, Action<TrackerPost> _ResendFailed)
     {
         if (IsInit)
             return;
@@ -71,8 +71,9 @@ public sealed class BKBrokenNetworkLog : Component
 
         if (App.Host.Network.IsReachable)
         {
-            HandBackSome();
-            Save();
+            // While the tracker's posts all await answers, the queue may stay as it was: it is not written again then.
+            if (HandBackSome() || NeedToSave)
+                Save();
         }
         else if (NeedToSave && (UpdateTime += Time.Delta) >= SaveTimeGap)
         {
@@ -94,16 +95,21 @@ public sealed class BKBrokenNetworkLog : Component
         jsonList.Clear();
     }
 
-    private static void HandBackSome()
+    /// <summary>Hands back up to five documents, as long as the tracker takes them. Whether any left the queue.</summary>
+    private static bool HandBackSome()
     {
-        for (var taken = 0; taken < SendNumPer && jsonList.TryDequeue(out var json); taken++)
+        var taken = 0;
+        for (; taken < SendNumPer && jsonList.TryPeek(out var json); taken++)
         {
-            if (json.Length == 0)
-                continue;
+            if (json.Length > 0 && Resend?.Invoke(json) != true)
+                break;
 
-            Log.Info("===================恢复网络, 重发======================");
-            Resend?.Invoke(json);
+            jsonList.Dequeue();
+            if (json.Length > 0)
+                Log.Info("===================恢复网络, 重发======================");
         }
+
+        return taken > 0;
     }
 
     private void LoadOnce()

@@ -181,6 +181,20 @@ public sealed class CryptUtilsTests : IDisposable
     }
 
     [Fact]
+    public void A_job_begun_with_no_thread_to_be_had_runs_on_a_shared_one()
+    {
+        using var game = HeadlessGame.Empty();
+        var digest = "";
+        CryptUtils.Md5Asyn("abc"u8.ToArray(), answer => digest = answer);
+        using (new NoFreeFiles())
+            game.Step();
+        game.Await(() => digest.Length > 0);
+
+        Assert.Equal(Md5OfAbc, digest);
+        Assert.True(game.Logged("MD5Thread runs on a shared thread"));
+    }
+
+    [Fact]
     public void An_LZMA_job_answers_its_key_whether_it_worked_or_not()
     {
         using var game = HeadlessGame.Empty();
