@@ -10,9 +10,17 @@ internal sealed class Laboratory : IDisposable
 {
     private const string ProbeName = "Quibo.Probe";
 
-    private readonly string _programs = Publish();
-    private readonly string _home = Directory.CreateTempSubdirectory("quibo-speed-").FullName;
-    private readonly VirtualDisplay? _display = IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY") ? null : new();
+    private readonly string _programs;
+    private readonly string _home;
+    private readonly VirtualDisplay? _display;
+
+    /// <param name="programs">A folder into which another source tree published its probe; by default this tree's.</param>
+    public Laboratory(string? programs = null)
+    {
+        _programs = programs ?? Publish();
+        _home = Directory.CreateTempSubdirectory("quibo-speed-").FullName;
+        _display = IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY") ? null : new();
+    }
 
     public string DisplayName => _display is null ? "this desktop" : "Xvfb";
 
@@ -37,6 +45,10 @@ internal sealed class Laboratory : IDisposable
         _display?.Dispose();
         Directory.Delete(_home, recursive: true);
     }
+
+    /// <summary>Whether the folder holds a published game and probe.</summary>
+    public static bool IsBuild(string folder) => File.Exists(Path.Combine(folder, "Quibo"))
+        && File.Exists(Path.Combine(folder, ProbeName));
 
     private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 

@@ -19,12 +19,6 @@ internal sealed class SpeedReport
     /// <summary>Answers 0 when every limit is kept.</summary>
     public static int Run()
     {
-        if (!OperatingSystem.IsLinux())
-        {
-            Console.Error.WriteLine("This command needs Linux: only there can the real program be given another save folder.");
-            return 2;
-        }
-
         using var laboratory = new Laboratory();
         Console.WriteLine($"{Environment.ProcessorCount} cores, {laboratory.DisplayName}. This takes about five minutes.");
         var report = new SpeedReport();

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 using System.Xml;
 using SkiaSharp;
 using Svg;
@@ -10,7 +9,7 @@ using Svg.Skia;
 namespace Quibo.Engine.Graphics;
 
 /// <summary>A sprite from an SVG document, whose view box gives its natural size. Faults name the document.</summary>
-public sealed partial class SvgSprite : Sprite
+public sealed class SvgSprite : Sprite
 {
     private const string WarmUpDocument =
         """
@@ -41,12 +40,19 @@ public sealed partial class SvgSprite : Sprite
         _document = new(() =>
         {
             var document = read();
-            SvgWork.Check(name, document);
+            if (!IsKnownWithinBounds)
+                SvgWork.Check(name, document);
             return document;
         });
     }
 
     public override Vector2 Size { get; }
+
+    /// <summary>
+    /// Its document is one that is known to draw within the bounds of what a picture may hold, such as a shipped picture
+    /// whose baked outline vouches for it, so it is not read a second time to reckon its work.
+    /// </summary>
+    public bool IsKnownWithinBounds { get; init; }
 
     /// <summary>The first document costs half a second of compilation; this pays it, on whatever thread calls.</summary>
     public static void WarmUp() => new SvgSprite("warm-up", WarmUpDocument).Rasterise(8, 8);
@@ -59,7 +65,7 @@ public sealed partial class SvgSprite : Sprite
         SKPicture? picture;
         try
         {
-            using var source = new MemoryStream(Encoding.UTF8.GetBytes(SplitRunTogetherNumbers(document)));
+            using var source = new MemoryStream(Encoding.UTF8.GetBytes(SvgTransforms.SplitRunTogetherNumbers(document)));
             picture = svg.Load(source, OwnContentOnly());
         }
         catch (XmlException cause)
@@ -78,17 +84,6 @@ public sealed partial class SvgSprite : Sprite
     // with no stand-in drawn for it, so drawing neither reaches the network nor reads outside the data folder.
     private static SvgParameters OwnContentOnly() =>
         new(null, null, null, new SvgDocumentLoadOptions { ExternalResources = SvgExternalResourcePolicy.Disabled });
-
-    // Svg.Skia silently misreads a valid transform such as "translate(80-56)". Each transform is mended on its own, as
-    // looking behind every minus sign of a long path for the attribute that holds it takes time that grows with its square.
-    private static string SplitRunTogetherNumbers(string document) =>
-        Transform().Replace(document, transform => RunTogetherMinus().Replace(transform.Value, " -"));
-
-    [GeneratedRegex(@"transform=""[^""]*""")]
-    private static partial Regex Transform();
-
-    [GeneratedRegex("""(?<=[0-9.])-""")]
-    private static partial Regex RunTogetherMinus();
 
     // Layout needs the size long before anything is drawn, so it is read without parsing the document.
     private static Vector2 ViewBoxSize(string name, string document)

@@ -27,7 +27,12 @@ internal static class LevelPictures
 
     private static SvgSprite? Drawing(string spritePath) => spritePath.Length == 0
         ? null
-        : new SvgSprite(PathOf(spritePath), CheckedPicture(spritePath)) { Density = Density, IsTransient = true };
+        : new SvgSprite(PathOf(spritePath), CheckedPicture(spritePath))
+        {
+            Density = Density,
+            IsTransient = true,
+            IsKnownWithinBounds = true,
+        };
 
     private static Template? PictureTemplate(string spritePath)
     {
@@ -45,14 +50,20 @@ internal static class LevelPictures
     // Icon "7" is the picture "level7", and "s7" is "levels7" of the variant set. The worker that draws it reads and checks
     // it, so that showing dozens at once costs the frame nothing.
     private static SvgSprite Icon(string name) =>
-        new(PathOf("level" + name), PictureSize, () => CheckedPicture("level" + name)) { IsTransient = true, MayBeLate = true };
+        new(PathOf("level" + name), PictureSize, () => CheckedPicture("level" + name))
+        {
+            IsTransient = true,
+            MayBeLate = true,
+            IsKnownWithinBounds = true,
+        };
 
     // A picture is checked against its outline before it is drawn, in play or as an icon, so that none is shown that would
-    // be scored wrongly, and none that is not the level's.
+    // be scored wrongly, and none that is not the level's. One that passes is the very file that was baked, which the
+    // baker drew within every bound, so its work is not reckoned again; any other is refused here.
     private static string CheckedPicture(string spritePath)
     {
         var bytes = Resources.RequireBytes(LevelOutline.PictureFileOf(spritePath), SvgSprite.MostBytes);
-        LevelOutline.Load(spritePath, bytes);
+        LevelOutline.Check(spritePath, bytes);
         return Encoding.UTF8.GetString(bytes);
     }
 

@@ -9,7 +9,7 @@ namespace Quibo.Play.Geometry;
 /// The baked outline of a level picture, lying just outside its edge. Rings are x, y, x, y ... in world units, y up.
 /// </summary>
 /// <param name="PictureHash">Identifies the picture file that was traced, so that a stale bake can be noticed.</param>
-public sealed record LevelOutline(string PictureHash, float[] Ring, float[][] Holes)
+public sealed partial record LevelOutline(string PictureHash, float[] Ring, float[][] Holes)
 {
     private static readonly JsonSerializerOptions Strict = new()
     {
@@ -33,7 +33,7 @@ public sealed record LevelOutline(string PictureHash, float[] Ring, float[][] Ho
     public static string PictureFileOf(string spritePath) => $"levels/{spritePath}.svg";
 
     /// <summary>Identifies the bytes of a picture file.</summary>
-    public static string HashOf(ReadOnlySpan<byte> picture) => Convert.ToHexStringLower(SHA256.HashData(picture)[..8]);
+    public static string HashOf(ReadOnlySpan<byte> picture) => Convert.ToHexStringLower(SHA256.HashData(picture)[..HashBytes]);
 
     /// <summary>The shipped outline of a picture, checked against the shipped picture.</summary>
     /// <inheritdoc cref="Load(string, ReadOnlySpan{byte})" path="/exception"/>
@@ -44,13 +44,28 @@ public sealed record LevelOutline(string PictureHash, float[] Ring, float[][] Ho
     /// <exception cref="DataException">
     /// The outline is missing or damaged or encloses nothing, or the picture is not the one that it was traced from.
     /// </exception>
-    public static LevelOutline Load(string spritePath, ReadOnlySpan<byte> picture)
+    public static LevelOutline Load(string spritePath, ReadOnlySpan<byte> picture) =>
+        Load(spritePath, Resources.RequireBytes(FileOf(spritePath), MostBytes), picture);
+
+    /// <summary>
+    /// Refuses the picture whose file holds <paramref name="picture"/> for every fault for which <see cref="Load(string,
+    /// ReadOnlySpan{byte})"/> would, with the same message, but makes next to no garbage when there is none.
+    /// </summary>
+    /// <inheritdoc cref="Load(string, ReadOnlySpan{byte})" path="/exception"/>
+    public static void Check(string spritePath, ReadOnlySpan<byte> picture)
+    {
+        var json = Resources.RequireBytes(FileOf(spritePath), MostBytes);
+        if (!Vouches(json, picture))
+            Load(spritePath, json, picture);
+    }
+
+    private static LevelOutline Load(string spritePath, byte[] json, ReadOnlySpan<byte> picture)
     {
         var path = Resources.DataPath(FileOf(spritePath));
         LevelOutline outline;
         try
         {
-            outline = Parse(Encoding.UTF8.GetString(Resources.RequireBytes(FileOf(spritePath), MostBytes)));
+            outline = Parse(Encoding.UTF8.GetString(json));
         }
         catch (JsonException cause)
         {
