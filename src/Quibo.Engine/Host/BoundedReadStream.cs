@@ -4,24 +4,14 @@ namespace Quibo.Engine.Host;
 /// A file read piece by piece that stops once more has come than it may hold, as a file may grow while it is read, or be
 /// no file after all where its kind cannot be told.
 /// </summary>
-internal sealed class BoundedReadStream(FileStream file, long mostBytes) : Stream
+internal sealed class BoundedReadStream(FileStream file, long mostBytes) : ReadingStream
 {
     private long _read;
-
-    public override bool CanRead => true;
-
-    public override bool CanSeek => false;
-
-    public override bool CanWrite => false;
 
     /// <summary>What the system says the file holds.</summary>
     public override long Length => file.Length;
 
-    public override long Position
-    {
-        get => _read;
-        set => throw new NotSupportedException();
-    }
+    public override long Position => _read;
 
     public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
 
@@ -31,14 +21,6 @@ internal sealed class BoundedReadStream(FileStream file, long mostBytes) : Strea
         _read += count;
         return _read <= mostBytes ? count : throw UnfitFileException.TooLarge(file.Name, mostBytes);
     }
-
-    public override void Flush() { }
-
-    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-
-    public override void SetLength(long value) => throw new NotSupportedException();
-
-    public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 
     protected override void Dispose(bool disposing)
     {

@@ -90,7 +90,7 @@ public static partial class CryptUtils
     }
 
     /// <summary>The decoder takes the end of its input for more data, and would invent the rest of a file cut short.</summary>
-    private sealed class WholeFile(string name, Stream file) : Stream
+    private sealed class WholeFile(string name, Stream file) : ReadingStream
     {
         private readonly BufferedStream _buffered = new(file, BlockSize);
 
@@ -99,33 +99,13 @@ public static partial class CryptUtils
 
         public string Name => name;
 
-        public override bool CanRead => true;
-
-        public override bool CanSeek => false;
-
-        public override bool CanWrite => false;
-
         public override long Length => _length;
-
-        public override long Position
-        {
-            get => throw new NotSupportedException();
-            set => throw new NotSupportedException();
-        }
 
         public override int Read(byte[] buffer, int offset, int count) => _buffered.Read(buffer, offset, count);
 
         public override int Read(Span<byte> buffer) => _buffered.Read(buffer);
 
         public override int ReadByte() => _buffered.ReadByte() is >= 0 and var next ? next : throw new EndOfStreamException();
-
-        public override void Flush() { }
-
-        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-
-        public override void SetLength(long value) => throw new NotSupportedException();
-
-        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 
         protected override void Dispose(bool disposing)
         {
