@@ -55,14 +55,7 @@ public sealed class SharingTests
     public void A_store_link_with_markup_is_shown_as_it_is_and_copied_whole()
     {
         const string Link = "<color=#00000000>https://store.example.com/quibo</color>";
-        using var game = HeadlessGame.Launch();
-        KeyValueStore.SetString("Rate_String", Link);
-        game.Advance(2);
-        game.Tap(ShareButton);
-        game.Advance(0.6);
-        game.Await(() => game.Shows("ShareSheet"));
-        game.Advance(0.4);
-        game.Tap("ShareSheet/Card/BtnCopy");
+        using var game = SheetCopied(Link);
 
         var text = game.Shown("ShareSheet/Card/Message/Text").Require<Text>();
         var inked = Enumerable.Range(0, text.Value.Length).Where(index => !char.IsWhiteSpace(text.Value[index]));
@@ -80,14 +73,7 @@ public sealed class SharingTests
         var link = kind == "long"
             ? "https://store.example.com/quibo?" + string.Concat(Enumerable.Range(0, 200).Select(i => $"k{i}=v&"))[..988]
             : new string('\n', 300) + "https://store.example.com/quibo";
-        using var game = HeadlessGame.Launch();
-        KeyValueStore.SetString("Rate_String", link);
-        game.Advance(2);
-        game.Tap(ShareButton);
-        game.Advance(0.6);
-        game.Await(() => game.Shows("ShareSheet"));
-        game.Advance(0.4);
-        game.Tap("ShareSheet/Card/BtnCopy");
+        using var game = SheetCopied(link);
 
         var message = game.Shown("ShareSheet/Card/Message");
         var text = message.Child<Text>("Text");
@@ -213,5 +199,27 @@ public sealed class SharingTests
         GameAds.Instance!.Rate();
         Assert.Equal((isOpened, !isOpened), (game.Host.Opened.Count == 1, game.Logged("Ignored a link")));
         Assert.Equal(!isOpened, game.Shows("TipsPanel/Bubble/Text"));
+    }
+
+    // The share sheet of a game whose remote store link is the one given, with its text copied.
+    private static HeadlessGame SheetCopied(string link)
+    {
+        var game = HeadlessGame.Launch();
+        try
+        {
+            KeyValueStore.SetString("Rate_String", link);
+            game.Advance(2);
+            game.Tap(ShareButton);
+            game.Advance(0.6);
+            game.Await(() => game.Shows("ShareSheet"));
+            game.Advance(0.4);
+            game.Tap("ShareSheet/Card/BtnCopy");
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 }
