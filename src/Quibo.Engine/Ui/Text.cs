@@ -12,14 +12,7 @@ public class Text : Graphic
     public string Value
     {
         get;
-        set
-        {
-            if (value == field)
-                return;
-
-            field = value;
-            SetVerticesDirty();
-        }
+        set => Change(ref field, value);
     } = "";
 
     /// <summary>
@@ -29,14 +22,7 @@ public class Text : Graphic
     public bool IsLiteral
     {
         get;
-        set
-        {
-            if (value == field)
-                return;
-
-            field = value;
-            SetVerticesDirty();
-        }
+        set => Change(ref field, value);
     }
 
     /// <summary>Setting the style also sets <see cref="Graphic.Color"/>, which decides from then on.</summary>
@@ -68,6 +54,15 @@ public class Text : Graphic
 
     /// <summary>The value has changed.</summary>
     protected virtual void SetVerticesDirty() => _populatedFor = default;
+
+    private void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(value, field))
+            return;
+
+        field = value;
+        SetVerticesDirty();
+    }
 
     /// <summary>The text has been set anew or has moved within its object, and is about to be used.</summary>
     protected virtual void OnPopulateMesh(TextLayout toFill, Rect block) { }

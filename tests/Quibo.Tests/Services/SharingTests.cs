@@ -34,14 +34,7 @@ public sealed class SharingTests
     [Fact]
     public void The_copy_confirmation_covers_no_line_of_the_message()
     {
-        using var game = HeadlessGame.Launch();
-        KeyValueStore.SetString("Rate_String", "https://store.example.com/apps/details?id=com.example.quibo.puzzle");
-        game.Advance(2);
-        game.Tap(ShareButton);
-        game.Advance(0.6);
-        game.Await(() => game.Shows("ShareSheet"));
-        game.Advance(0.4);
-        game.Tap("ShareSheet/Card/BtnCopy");
+        using var game = SheetCopied("https://store.example.com/apps/details?id=com.example.quibo.puzzle");
         game.Advance(0.3);
 
         var (copied, message) = (game.Shown("ShareSheet/Card/Copied"), game.Shown("ShareSheet/Card/Message"));
