@@ -102,9 +102,12 @@ public sealed class RewardedVideoTests
                 break;
         }
 
+        var prize = asker == "crown button" ? "crown" : "bulb-lit";
         Assert.Equal(promise, game.TextOf("VideoCard/Card/Waiting/Caption"));
+        Assert.True(game.Shows($"VideoCard/Card/Waiting/Prize/{prize}"), $"The prize should be the {prize}.");
         game.AdvanceUntil(() => game.Shows("VideoCard/Card/Earned"), withinSeconds: VideoCountdown.Length + 0.5);
         Assert.Equal(earned, game.TextOf("VideoCard/Card/Earned/Text"));
+        Assert.Equal([prize], game.Shown("VideoCard/Card/Earned/Disc").Children.Where(icon => icon.IsActive).Select(icon => icon.Name));
     }
 
     [Fact]

@@ -49,9 +49,11 @@ internal static class HouseCards
         var waiting = Group("Waiting",
             caption.At(0, -78),
             Pill("Track", BarWidth, BarHeight, Palette.Sand).At(-44, 0).Holding(fill, knob),
-            Pill("Prize", 84, 84, Palette.Background).At(238, 0).Holding(Bulb(1.15f)));
+            Pill("Prize", 84, 84, Palette.Background).At(238, 0).Holding(Prizes(1.15f)));
         var earned = Earned().Hidden();
         var earnedText = earned.Child<Text>("Text");
+        SceneObject[] bulbs = [waiting.Child("Prize/bulb-lit"), earned.Child("Disc/bulb-lit")];
+        SceneObject[] crowns = [waiting.Child("Prize/crown"), earned.Child("Disc/crown")];
 
         return Sheets.Frame("VideoCard", card, 620, 860,
                 Label("Title", Style.Title, ServiceWords.VideoTitle, 460).At(0, 366),
@@ -67,6 +69,9 @@ internal static class HouseCards
                 {
                     caption.Require<Text>().Value = ServiceWords.WatchToTheEnd(reward);
                     earnedText.Value = ServiceWords.Earned(reward);
+                    var isCrown = reward == AdsManager.ERewardVideoType.GetCrown;
+                    Array.ForEach(bulbs, bulb => bulb.SetActive(!isCrown));
+                    Array.ForEach(crowns, crown => crown.SetActive(isCrown));
                 },
                 ShowProgress = share =>
                 {
@@ -80,11 +85,13 @@ internal static class HouseCards
     private static SceneObject Earned() =>
         Picture("Earned", Art.Slab(460, 104, 52, Tone.Gold.Face, Tone.Gold.Lip, lip: 8))
             .Holding(
-                Pill("Disc", 80, 80, Color.White).At(Anchor.Left, 52, 0).Holding(Bulb(1.1f)),
+                Pill("Disc", 80, 80, Color.White).At(Anchor.Left, 52, 0).Holding(Prizes(1.1f)),
                 Label("Text", Style.On(Tone.Gold), ServiceWords.Earned(null), 320).At(38, 0))
             .Playing(new AnimationClip("pop", 0.35f).PopIn("", start: 0, length: 0.35f));
 
-    private static SceneObject Bulb(float size) => Picture("Icons/bulb-lit").Resized(size);
+    // A hint's bulb, and the crown of a crown replay in its place; what the video earns decides which shows.
+    private static SceneObject[] Prizes(float size) =>
+        [Picture("Icons/bulb-lit").Resized(size), Picture("Icons/crown").Resized(size * 0.9f).Hidden()];
 
     private static SceneObject Logo(float size) => Picture(Common.GetString("@1001")).Named("Logo").Resized(size);
 }
